@@ -1,0 +1,355 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using Vornhal.Engine.Scenes;
+
+namespace Vornhal.Engine.Core;
+
+/// <summary>
+/// Calls the behaviours' lifecycle in the game's order and keeps the per-frame lists. Lists only change
+/// between walks: starts are taken in before the frame's updates, destruction takes effect at the end of
+/// the frame, so no list is changed while it is walked.
+/// </summary>
+internal sealed class Lifecycle(Runtime runtime)
+{
+    private static readonly ConcurrentDictionary<Type, BehaviourCallbacks> CallbackCache = new();
+
+    private readonly List<Behaviour> startQueue = [];
+    private readonly List<Behaviour> updateList = [];
+    private readonly List<Behaviour> lateUpdateList = [];
+    private readonly List<Behaviour> fixedUpdateList = [];
+    private readonly List<Component> destroyQueue = [];
+    private readonly List<GameObject> destroyObjects = [];
+
+    public int BehaviourCount => updateList.Count;
+
+    public void OnComponentAdded(Component component)
+    {
+        runtime.RaiseComponentAdded(component);
+        if (component is not Behaviour b)
+        {
+            return;
+        }
+
+        b.Callbacks = CallbackCache.GetOrAdd(b.GetType(), FindCallbacks);
+        if (b.gameObject.activeInHierarchy)
+        {
+            Activate(b);
+        }
+    }
+
+    public void OnObjectActiveChanged(GameObject gameObject, bool active)
+    {
+        // Copy: a callback may add a component to this very object.
+        var components = gameObject.Components.ToArray();
+        foreach (var c in components)
+        {
+            if (c is not Behaviour b || b.IsDestroyed)
+            {
+                continue;
+            }
+
+            if (active)
+            {
+                Activate(b);
+            }
+            else
+            {
+                Deactivate(b, stopRoutines: true);
+            }
+        }
+
+        runtime.RaiseActiveChanged(gameObject, active);
+    }
+
+    public void OnEnabledChanged(Behaviour b)
+    {
+        if (!b.gameObject.activeInHierarchy)
+        {
+            return;
+        }
+
+        if (b.enabled)
+        {
+            Activate(b);
+        }
+        else
+        {
+            // A disabled behaviour keeps its routines; only deactivating the object or destroying stops them.
+            Deactivate(b, stopRoutines: false);
+        }
+    }
+
+    public void Destroy(GameObject gameObject)
+    {
+        if (gameObject.IsDestroyed)
+        {
+            return;
+        }
+
+        MarkDestroyed(gameObject);
+        destroyObjects.Add(gameObject);
+    }
+
+    public void Destroy(Component component)
+    {
+        component.IsDestroyed = true;
+        destroyQueue.Add(component);
+    }
+
+    public void RunStarts()
+    {
+        var count = startQueue.Count;
+        if (count == 0)
+        {
+            return;
+        }
+
+        for (var i = 0; i < count; i++)
+        {
+            var b = startQueue[i];
+            b.StartQueued = false;
+            if (b.Started || !b.isActiveAndEnabled)
+            {
+                // Not started yet: queued again when it is next enabled.
+                continue;
+            }
+
+            b.Started = true;
+            Guard(b, static x => x.Start());
+            if ((b.Callbacks & BehaviourCallbacks.Update) != 0)
+            {
+                updateList.Add(b);
+            }
+
+            if ((b.Callbacks & BehaviourCallbacks.LateUpdate) != 0)
+            {
+                lateUpdateList.Add(b);
+            }
+
+            if ((b.Callbacks & BehaviourCallbacks.FixedUpdate) != 0)
+            {
+                fixedUpdateList.Add(b);
+            }
+        }
+
+        startQueue.RemoveRange(0, count);
+    }
+
+    public void RunFixedUpdate() => Walk(fixedUpdateList, static b => b.FixedUpdate());
+
+    public void RunUpdate() => Walk(updateList, static b => b.Update());
+
+    public void RunLateUpdate() => Walk(lateUpdateList, static b => b.LateUpdate());
+
+    /// <summary>End of frame: destroyed objects and components leave for good.</summary>
+    public void FlushDestroyed()
+    {
+        while (destroyObjects.Count > 0 || destroyQueue.Count > 0)
+        {
+            if (destroyObjects.Count > 0)
+            {
+                var objects = destroyObjects.ToArray();
+                destroyObjects.Clear();
+                foreach (var o in objects)
+                {
+                    Teardown(o);
+                }
+            }
+
+            if (destroyQueue.Count > 0)
+            {
+                var components = destroyQueue.ToArray();
+                destroyQueue.Clear();
+                foreach (var c in components)
+                {
+                    TeardownComponent(c);
+                }
+            }
+        }
+
+        CompactIfNeeded(updateList);
+        CompactIfNeeded(lateUpdateList);
+        CompactIfNeeded(fixedUpdateList);
+    }
+
+    /// <summary>Destroys every object of an unloading scene at once.</summary>
+    public void DestroyScene(Scene scene)
+    {
+        foreach (var o in scene.Objects.ToArray())
+        {
+            if (o.transform.Parent == null && !o.IsDestroyed)
+            {
+                MarkDestroyed(o);
+                destroyObjects.Add(o);
+            }
+        }
+
+        FlushDestroyed();
+        startQueue.RemoveAll(b => b.gameObject.Scene == scene);
+    }
+
+    private void Activate(Behaviour b)
+    {
+        if (!b.Awoken)
+        {
+            b.Awoken = true;
+            Guard(b, static x => x.Awake());
+            if (b.IsDestroyed || !b.gameObject.activeInHierarchy)
+            {
+                return;
+            }
+        }
+
+        if (b.enabled && !b.EnabledCalled)
+        {
+            b.EnabledCalled = true;
+            Guard(b, static x => x.OnEnable());
+        }
+
+        if (b.enabled && !b.Started && !b.StartQueued)
+        {
+            b.StartQueued = true;
+            startQueue.Add(b);
+        }
+    }
+
+    private void Deactivate(Behaviour b, bool stopRoutines)
+    {
+        if (b.EnabledCalled)
+        {
+            b.EnabledCalled = false;
+            Guard(b, static x => x.OnDisable());
+        }
+
+        if (stopRoutines)
+        {
+            b.StopAllCoroutines();
+        }
+    }
+
+    private void Walk(List<Behaviour> list, Action<Behaviour> call)
+    {
+        var count = list.Count;
+        for (var i = 0; i < count; i++)
+        {
+            var b = list[i];
+            if (b.isActiveAndEnabled)
+            {
+                Guard(b, call);
+            }
+        }
+    }
+
+    private void Guard(Behaviour b, Action<Behaviour> call)
+    {
+        try
+        {
+            call(b);
+        }
+        catch (Exception e)
+        {
+            runtime.ReportError(e, b);
+        }
+    }
+
+    private static void MarkDestroyed(GameObject o)
+    {
+        o.IsDestroyed = true;
+        foreach (var c in o.Components)
+        {
+            c.IsDestroyed = true;
+        }
+
+        foreach (var child in o.transform.Children)
+        {
+            MarkDestroyed(child.gameObject);
+        }
+    }
+
+    private void Teardown(GameObject o)
+    {
+        foreach (var child in o.transform.Children.ToArray())
+        {
+            Teardown(child.gameObject);
+        }
+
+        foreach (var c in o.Components.ToArray())
+        {
+            TeardownComponent(c);
+        }
+
+        o.transform.DetachForDestroy();
+        o.Scene.Unregister(o);
+    }
+
+    private void TeardownComponent(Component c)
+    {
+        if (c is Behaviour b)
+        {
+            if (b.EnabledCalled)
+            {
+                b.EnabledCalled = false;
+                Guard(b, static x => x.OnDisable());
+            }
+
+            if (b.RoutineCount > 0)
+            {
+                runtime.Routines.StopAll(b);
+            }
+
+            if (b.Awoken)
+            {
+                Guard(b, static x => x.OnDestroy());
+            }
+        }
+
+        runtime.RaiseComponentRemoved(c);
+        if (c is not Transform)
+        {
+            c.gameObject.RemoveComponent(c);
+        }
+    }
+
+    private static void CompactIfNeeded(List<Behaviour> list)
+    {
+        var any = false;
+        foreach (var b in list)
+        {
+            if (b.IsDestroyed)
+            {
+                any = true;
+                break;
+            }
+        }
+
+        if (any)
+        {
+            list.RemoveAll(static b => b.IsDestroyed);
+        }
+    }
+
+    private static BehaviourCallbacks FindCallbacks(Type type)
+    {
+        var callbacks = BehaviourCallbacks.None;
+        if (Overrides(type, nameof(Behaviour.Update)))
+        {
+            callbacks |= BehaviourCallbacks.Update;
+        }
+
+        if (Overrides(type, nameof(Behaviour.LateUpdate)))
+        {
+            callbacks |= BehaviourCallbacks.LateUpdate;
+        }
+
+        if (Overrides(type, nameof(Behaviour.FixedUpdate)))
+        {
+            callbacks |= BehaviourCallbacks.FixedUpdate;
+        }
+
+        return callbacks;
+    }
+
+    private static bool Overrides(Type type, string method) =>
+        type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes)
+            ?.DeclaringType != typeof(Behaviour);
+}

@@ -1,0 +1,5 @@
+using Xunit;
+
+// The engine keeps one current runtime (scene, clock, bus) in static state, as the game expects;
+// tests in one assembly therefore run one at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
