@@ -115,7 +115,7 @@ internal sealed class Lifecycle(Runtime runtime)
             }
 
             b.Started = true;
-            Guard(b, static x => x.Start());
+            Guard(b, static x => x.CallStart());
             if ((b.Callbacks & BehaviourCallbacks.Update) != 0)
             {
                 updateList.Add(b);
@@ -135,11 +135,11 @@ internal sealed class Lifecycle(Runtime runtime)
         startQueue.RemoveRange(0, count);
     }
 
-    public void RunFixedUpdate() => Walk(fixedUpdateList, static b => b.FixedUpdate());
+    public void RunFixedUpdate() => Walk(fixedUpdateList, static b => b.CallFixedUpdate());
 
-    public void RunUpdate() => Walk(updateList, static b => b.Update());
+    public void RunUpdate() => Walk(updateList, static b => b.CallUpdate());
 
-    public void RunLateUpdate() => Walk(lateUpdateList, static b => b.LateUpdate());
+    public void RunLateUpdate() => Walk(lateUpdateList, static b => b.CallLateUpdate());
 
     /// <summary>End of frame: destroyed objects and components leave for good.</summary>
     public void FlushDestroyed()
@@ -193,7 +193,7 @@ internal sealed class Lifecycle(Runtime runtime)
         if (!b.Awoken)
         {
             b.Awoken = true;
-            Guard(b, static x => x.Awake());
+            Guard(b, static x => x.CallAwake());
             if (b.IsDestroyed || !b.gameObject.activeInHierarchy)
             {
                 return;
@@ -203,7 +203,7 @@ internal sealed class Lifecycle(Runtime runtime)
         if (b.enabled && !b.EnabledCalled)
         {
             b.EnabledCalled = true;
-            Guard(b, static x => x.OnEnable());
+            Guard(b, static x => x.CallOnEnable());
         }
 
         if (b.enabled && !b.Started && !b.StartQueued)
@@ -218,7 +218,7 @@ internal sealed class Lifecycle(Runtime runtime)
         if (b.EnabledCalled)
         {
             b.EnabledCalled = false;
-            Guard(b, static x => x.OnDisable());
+            Guard(b, static x => x.CallOnDisable());
         }
 
         if (stopRoutines)
@@ -289,7 +289,7 @@ internal sealed class Lifecycle(Runtime runtime)
             if (b.EnabledCalled)
             {
                 b.EnabledCalled = false;
-                Guard(b, static x => x.OnDisable());
+                Guard(b, static x => x.CallOnDisable());
             }
 
             if (b.RoutineCount > 0)
@@ -299,7 +299,7 @@ internal sealed class Lifecycle(Runtime runtime)
 
             if (b.Awoken)
             {
-                Guard(b, static x => x.OnDestroy());
+                Guard(b, static x => x.CallOnDestroy());
             }
         }
 
@@ -331,17 +331,17 @@ internal sealed class Lifecycle(Runtime runtime)
     private static BehaviourCallbacks FindCallbacks(Type type)
     {
         var callbacks = BehaviourCallbacks.None;
-        if (Overrides(type, nameof(Behaviour.Update)))
+        if (Overrides(type, "Update"))
         {
             callbacks |= BehaviourCallbacks.Update;
         }
 
-        if (Overrides(type, nameof(Behaviour.LateUpdate)))
+        if (Overrides(type, "LateUpdate"))
         {
             callbacks |= BehaviourCallbacks.LateUpdate;
         }
 
-        if (Overrides(type, nameof(Behaviour.FixedUpdate)))
+        if (Overrides(type, "FixedUpdate"))
         {
             callbacks |= BehaviourCallbacks.FixedUpdate;
         }

@@ -8,5 +8,5 @@ namespace Vornhal.Engine.Messaging;
 /// </summary>
 public sealed class BusCleaner : Behaviour
 {
-    protected internal override void OnDestroy() => gameObject.Runtime.Bus.Clear();
+    protected override void OnDestroy() => gameObject.Runtime.Bus.Clear();
 }

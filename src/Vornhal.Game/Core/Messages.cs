@@ -1,0 +1,66 @@
+namespace Vornhal.Game.Core;
+
+/// <summary>
+/// The ids of the game's bus messages. The numbers are fixed: gaps are ids no part of the game uses,
+/// kept so the others never move. The argument each message carries is in <see cref="MessageSignatures"/>.
+/// </summary>
+public enum Messages
+{
+    __NONE = 0,
+    EYE_FOUND = 1,
+    UPDATE_EYES_COUNTER = 2,
+    FEEDBACK_LABEL = 3,
+    BASEMENT_KEY_FOUND = 4,
+    CHASE = 5,
+    PAUSE = 6,
+    GHOST_VISION = 7,
+    COUNTDOWN = 8,
+    COUNTDOWN_FINISHED = 9,
+    BAGS_VISION_EFFECT = 10,
+    LIMITED_VISION_EFFECT = 11,
+    DRUNK_EFFECT = 12,
+    SPRINT_EFFECT = 13,
+    CLOAK_EFFECT = 14,
+    POTION_CONSUMED = 15,
+    EXTRA_EYES_EFFECT = 16,
+    DEATH = 17,
+    SAFE_CODE_FOUND = 18,
+    MONEY_BAG_FOUND = 19,
+    SAW_FOUND = 20,
+    PUMPKIN_PICKED_UP = 21,
+    OBJECTIVE = 22,
+    COINS = 23,
+    ALL_EYES_COLLECTED = 24,
+    MONSTER_ACTIVATED = 25,
+    WIN = 26,
+    ENEMY_ON_THE_SAME_FLOOR = 27,
+    MEAT_CONSUMED = 28,
+    MEAT_COLLECTED = 29,
+    MEAT_LEFT = 30,
+    DOOR_DETECTED = 31,
+    // 32: unused.
+    // 33: unused.
+    PRODUCT_UNLOCKED = 34,
+    MAP_FRAGMENT_DISCOVERED = 35,
+    SOCIAL_CONNECTION_STATUS = 36,
+    SOCIAL_OPT_IN = 37,
+    DYNAMIC_JOYSTICK_OPTION_CHANGED = 38,
+    INPUT_ON = 39,
+    INPUT_OFF = 40,
+    JOURNAL_ENTRY_UNLOCKED = 41,
+    TYPEWRITER_FINISHED = 42,
+    LESSON_STARTED = 43,
+    BREAK_STARTED = 44,
+    MONSTERS_VOICE = 45,
+    PORTRAIT_CHOSEN = 46,
+    RESET_PORTRAITS = 47,
+    MANSION_PHOTO_FOUND = 48,
+    MANSION_NOTES_FOUND = 49,
+    // 50: unused.
+    FIRST_GAME_RUN = 51,
+    PORTRAITS_MINIGAME_SOLVED = 52,
+    REVIVE = 53,
+    // 54: unused.
+    ACHIEVEMENT_SO_CLOSE = 55,
+    MOVEMENT_TUTORIAL_COMPLETED = 56,
+}
