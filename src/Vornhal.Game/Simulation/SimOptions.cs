@@ -1,0 +1,17 @@
+using Vornhal.Game.Core;
+
+namespace Vornhal.Game.Simulation;
+
+/// <summary>How a sim run starts and when it stops.</summary>
+public sealed record SimOptions
+{
+    public string Scene { get; init; } = "Mansion";
+    public Level Level { get; init; } = Level.Mansion;
+    public Enemy Enemy { get; init; } = Enemy.Krasue;
+    public Difficulty Difficulty { get; init; } = Difficulty.Normal;
+    public Mode Mode { get; init; } = Mode.STANDARD;
+    public int Seed { get; init; } = 7;
+    public float Seconds { get; init; } = 600f;
+    public string Language { get; init; } = "English";
+    public int FramesPerSecond { get; init; } = 60;
+}

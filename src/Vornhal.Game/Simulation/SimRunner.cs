@@ -1,0 +1,179 @@
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Logging;
+using Vornhal.Game.Core;
+
+namespace Vornhal.Game.Simulation;
+
+/// <summary>
+/// Runs a script against a headless host at full speed on the fake clock. Stops when the script ends,
+/// when the game-time limit is reached, on `quit`, or at the first command that fails.
+/// </summary>
+public sealed class SimRunner
+{
+    private readonly HeadlessHost host;
+    private readonly SimOptions options;
+    private readonly ISimWorld? world;
+    private readonly double startTime;
+    private readonly List<string> scenes = [];
+    private readonly List<string> failures = [];
+    private Messages? awaited;
+    private bool awaitedPosted;
+
+    public SimRunner(HeadlessHost host, SimOptions options, ISimWorld? world)
+    {
+        this.host = host;
+        this.options = options;
+        this.world = world;
+        startTime = host.Runtime.Clock.Time;
+        Trace = new SimTrace(host.Runtime, startTime);
+        Trace.Posted += OnPosted;
+        host.Runtime.Bus.Tap = Trace;
+        host.Runtime.Scenes.sceneLoaded += scene => scenes.Add(scene.name);
+        if (host.Runtime.Scenes.ActiveScene.isLoaded && host.Runtime.Scenes.ActiveScene.name != "Empty")
+        {
+            scenes.Add(host.Runtime.Scenes.ActiveScene.name);
+        }
+    }
+
+    public SimTrace Trace { get; }
+
+    public SimPerformance Performance { get; } = new();
+
+    public IReadOnlyList<string> Scenes => scenes;
+
+    public IReadOnlyList<string> Failures => failures;
+
+    /// <summary>Why the run stopped: "script ended", "quit", "time limit", or the failing command.</summary>
+    public string Outcome { get; private set; } = "not run";
+
+    public double ElapsedSeconds => host.Runtime.Clock.Time - startTime;
+
+    /// <summary>Runs the commands; the exit code: 0 when the script ran to its end, 1 when a command failed or time ran out first.</summary>
+    public int Run(IReadOnlyList<SimCommand> commands)
+    {
+        foreach (var command in commands)
+        {
+            try
+            {
+                if (!Execute(command))
+                {
+                    return Finish("time limit", $"line {command.Line}: the {options.Seconds} s limit of game time ran out", 1);
+                }
+            }
+            catch (SimFailureException failure)
+            {
+                return Finish($"line {command.Line} failed", $"line {command.Line}: {failure.Message}", 1);
+            }
+            catch (QuitRequestedException)
+            {
+                return Finish("quit", null, 0);
+            }
+        }
+
+        if (commands.Count == 0)
+        {
+            RunFramesWithinLimit(int.MaxValue);
+            return Finish("time limit", null, 0);
+        }
+
+        return Finish("script ended", null, 0);
+    }
+
+    private bool Execute(SimCommand command)
+    {
+        switch (command)
+        {
+            case SimCommand.Wait wait:
+                return RunFramesWithinLimit(host.FramesFor(wait.Seconds));
+            case SimCommand.Until until:
+                return WaitFor(until);
+            case SimCommand.Quit:
+                throw new QuitRequestedException();
+            default:
+                if (world == null)
+                {
+                    throw new SimFailureException($"'{command.GetType().Name.ToLowerInvariant()}' needs a level with a player, and this scene has none");
+                }
+
+                foreach (var frames in world.Execute(command))
+                {
+                    if (!RunFramesWithinLimit(frames))
+                    {
+                        return false;
+                    }
+                }
+
+                return true;
+        }
+    }
+
+    private bool WaitFor(SimCommand.Until until)
+    {
+        awaited = until.Message;
+        awaitedPosted = false;
+        try
+        {
+            var limit = host.FramesFor(until.TimeoutSeconds);
+            for (var i = 0; i < limit && !awaitedPosted; i++)
+            {
+                if (!RunFramesWithinLimit(1))
+                {
+                    return false;
+                }
+            }
+
+            return awaitedPosted
+                ? true
+                : throw new SimFailureException($"{until.Message} was not posted within {until.TimeoutSeconds} s");
+        }
+        finally
+        {
+            awaited = null;
+        }
+    }
+
+    /// <summary>Runs up to <paramref name="frames"/> frames; false when the game-time limit stopped it first.</summary>
+    private bool RunFramesWithinLimit(int frames)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            if (ElapsedSeconds + 1e-9 >= options.Seconds)
+            {
+                return false;
+            }
+
+            var sceneBefore = host.Runtime.Scenes.ActiveScene;
+            Performance.BeginFrame();
+            host.Step();
+            Performance.EndFrame(host.Runtime.Scenes.ActiveScene != sceneBefore);
+            if (host.Runtime.IsQuitting)
+            {
+                throw new QuitRequestedException();
+            }
+        }
+
+        return true;
+    }
+
+    private int Finish(string outcome, string? failure, int code)
+    {
+        Outcome = outcome;
+        if (failure != null)
+        {
+            failures.Add(failure);
+            Log.Error("Sim", failure);
+        }
+
+        return code;
+    }
+
+    private void OnPosted(Messages message)
+    {
+        if (message == awaited)
+        {
+            awaitedPosted = true;
+        }
+    }
+
+    private sealed class QuitRequestedException : Exception;
+}
