@@ -8,7 +8,19 @@ public static class Program
     public static int Main(string[] args)
     {
         var root = CommandLineSetup.Build();
-        return root.Parse(args).Invoke();
+        var parse = root.Parse(args);
+        if (parse.Errors.Count > 0)
+        {
+            foreach (var error in parse.Errors)
+            {
+                Console.Error.WriteLine(error.Message);
+            }
+
+            Console.Error.WriteLine("See 'vornhal --help'.");
+            return SimCommandLine.BadArguments;
+        }
+
+        return parse.Invoke();
     }
 
     public static string Version =>

@@ -1,0 +1,104 @@
+using System.CommandLine;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Logging;
+using Vornhal.Game.Core;
+using Vornhal.Game.Scenes;
+using Vornhal.Game.Simulation;
+
+namespace Vornhal;
+
+/// <summary>`vornhal sim`: a headless run at full speed on the fake clock, scripted, with a JSON report.</summary>
+internal static class SimCommandLine
+{
+    public const int BadArguments = 2;
+
+    private static readonly Option<string?> Scene = new("--scene") { Description = "Start from this scene instead of the level's own." };
+    private static readonly Option<Level> LevelOption = new("--level") { Description = "The level.", DefaultValueFactory = _ => Level.Mansion };
+    private static readonly Option<Enemy> EnemyOption = new("--enemy") { Description = "The monster.", DefaultValueFactory = _ => Enemy.Krasue };
+    private static readonly Option<Difficulty> DifficultyOption = new("--difficulty") { Description = "The difficulty.", DefaultValueFactory = _ => Difficulty.Normal };
+    private static readonly Option<Mode> ModeOption = new("--mode") { Description = "The mode.", DefaultValueFactory = _ => Mode.STANDARD };
+    private static readonly Option<int> Seed = new("--seed") { Description = "Seeds every random choice that changes the game.", DefaultValueFactory = _ => 7 };
+    private static readonly Option<FileInfo?> Script = new("--script") { Description = "The script: one command a line." };
+    private static readonly Option<float> Seconds = new("--seconds") { Description = "Most game seconds to run.", DefaultValueFactory = _ => 600f };
+    private static readonly Option<string> Language = new("--language") { Description = "English, Turkce, or keys (every text shows its term's name).", DefaultValueFactory = _ => "English" };
+    private static readonly Option<FileInfo> Report = new("--report") { Description = "Where to write the JSON report.", Required = true };
+
+    public static Command Create()
+    {
+        var command = new Command("sim", "Run the game headless at full speed on the fake clock, scripted, and write a JSON report.")
+        {
+            Scene, LevelOption, EnemyOption, DifficultyOption, ModeOption, Seed, Script, Seconds, Language, Report,
+        };
+        command.SetAction(Run);
+        return command;
+    }
+
+    private static int Run(ParseResult parse)
+    {
+        var options = new SimOptions
+        {
+            Level = parse.GetValue(LevelOption),
+            Enemy = parse.GetValue(EnemyOption),
+            Difficulty = parse.GetValue(DifficultyOption),
+            Mode = parse.GetValue(ModeOption),
+            Seed = parse.GetValue(Seed),
+            Seconds = parse.GetValue(Seconds),
+            Language = parse.GetValue(Language)!,
+        };
+        options = options with { Scene = parse.GetValue(Scene) ?? options.Level.ToString() };
+        if (options.Seconds <= 0)
+        {
+            Console.Error.WriteLine("--seconds must be above 0.");
+            return BadArguments;
+        }
+
+        IReadOnlyList<SimCommand> commands = [];
+        var scriptFile = parse.GetValue(Script);
+        if (scriptFile != null)
+        {
+            if (!scriptFile.Exists)
+            {
+                Console.Error.WriteLine($"No script at {scriptFile.FullName}.");
+                return BadArguments;
+            }
+
+            var (parsed, errors) = SimScript.Parse(File.ReadAllText(scriptFile.FullName), scriptFile.Name);
+            if (errors.Count > 0)
+            {
+                foreach (var e in errors)
+                {
+                    Console.Error.WriteLine(e);
+                }
+
+                return BadArguments;
+            }
+
+            commands = parsed;
+        }
+
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        using var host = new HeadlessHost(options.FramesPerSecond, rethrowErrors: false);
+        GameRandom.Seed(options.Seed);
+        GameState.mode = options.Mode;
+        GameState.difficulty = options.Difficulty;
+        GameState.enemy = options.Enemy;
+        GameState.level = options.Level;
+        GameScenes.RegisterAll(host.Runtime.Scenes);
+        if (!host.Runtime.Scenes.IsRegistered(options.Scene))
+        {
+            var known = string.Join(", ", host.Runtime.Scenes.RegisteredScenes);
+            Console.Error.WriteLine($"No scene is named '{options.Scene}'. Scenes in this build: {(known.Length == 0 ? "none yet" : known)}.");
+            return BadArguments;
+        }
+
+        var runner = new SimRunner(host, options, world: null);
+        host.Runtime.Scenes.LoadScene(options.Scene);
+        var code = runner.Run(commands);
+        var report = new SimReport { Runner = runner, Options = options, Log = log };
+        var reportFile = parse.GetValue(Report)!;
+        report.Save(reportFile.FullName);
+        Console.WriteLine($"sim: {runner.Outcome} after {runner.ElapsedSeconds:0.###} s of game time; report in {reportFile.FullName}");
+        return code;
+    }
+}
