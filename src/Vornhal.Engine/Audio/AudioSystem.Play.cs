@@ -39,6 +39,13 @@ public sealed partial class AudioSystem
     public bool IsPlaying(VoiceHandle handle) =>
         handle.IsValid && handle.Slot < voices.Length && voices[handle.Slot].Active && voices[handle.Slot].Generation == handle.Generation;
 
+    /// <summary>The voice as it plays now; false once it ended or was stopped.</summary>
+    public bool TryGetVoice(VoiceHandle handle, out VoiceInfo info)
+    {
+        info = IsPlaying(handle) ? voices[handle.Slot].ToInfo() : default;
+        return IsPlaying(handle);
+    }
+
     public bool IsSoundGroupPlaying(string group) => CountPlaying(group) > 0;
 
     public int CountPlaying(string? group = null)
