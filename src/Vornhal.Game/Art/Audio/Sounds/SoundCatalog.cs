@@ -1,0 +1,46 @@
+namespace Vornhal.Game.Art.Audio.Sounds;
+
+/// <summary>Every sound the game makes at start-up: group, variation, seed and recipe. Seeds are fixed so a build sounds the same everywhere.</summary>
+public static class SoundCatalog
+{
+    public static IReadOnlyList<SoundRecipe> All { get; } = Build();
+
+    private static List<SoundRecipe> Build()
+    {
+        var list = new List<SoundRecipe>();
+        var seed = 1000;
+        foreach (var surface in Footsteps.Surfaces)
+        {
+            for (var v = 1; v <= Footsteps.VariationsPerSurface; v++)
+            {
+                var s = surface;
+                list.Add(new(Footsteps.GroupName(s), s + v, seed++, r => Footsteps.Render(s, r), 0.6f));
+            }
+        }
+
+        for (var v = 1; v <= 3; v++)
+        {
+            list.Add(new("door", "open" + v, 2000 + v, Doors.Open));
+            list.Add(new("doorClose", "close" + v, 2100 + v, Doors.Close));
+            list.Add(new("cupboard", "creak" + v, 2200 + v, Doors.CupboardCreak, 0.8f));
+        }
+
+        list.Add(new("drawer", "slide1", 2301, Doors.Drawer, 0.8f));
+        list.Add(new("drawer", "slide2", 2302, Doors.Drawer, 0.8f));
+        list.Add(new("freezer", "open", 2401, Doors.Freezer, 0.8f));
+        list.Add(new("fx", "eye", 3001, Effects.Eye));
+        list.Add(new("fx", "gulp", 3002, Effects.Gulp));
+        list.Add(new("fx", "takeIt", 3003, Effects.TakeIt));
+        list.Add(new("fx", "doorSlam", 3004, Doors.Slam));
+        list.Add(new("fx", "cupboardOpen", 3005, Doors.CupboardOpen, 0.8f));
+        list.Add(new("fx", "paper", 3006, Effects.Paper, 0.7f));
+        list.Add(new("fx", "static", 3007, Effects.Static, 0.5f, Loop: true));
+        list.Add(new("mmm", "call1", 4001, Monster.Call));
+        list.Add(new("mmm", "call2", 4002, Monster.Call));
+        list.Add(new("Enemy", "shout", 4101, Monster.Shout));
+        list.Add(new("Enemy", "breathe", 4102, Monster.Breathe, 0.7f, Loop: true));
+        list.Add(new("breathe", "breathe", 4102, Monster.Breathe, 0.7f));
+        list.Add(new("Menu", "Menu", 5001, MenuMusic.Render, 0.8f, Loop: true));
+        return list;
+    }
+}
