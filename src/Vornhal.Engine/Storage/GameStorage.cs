@@ -1,3 +1,4 @@
+using Vornhal.Engine.Core;
 using Vornhal.Engine.Logging;
 
 namespace Vornhal.Engine.Storage;
@@ -35,6 +36,9 @@ public static class GameStorage
         prefs = new PreferenceStore(null);
         secure = new SecurePreferenceStore(null, new HmacValueSigner(new byte[SecretKeyFile.Length]));
     }
+
+    /// <summary>Saves both stores when the game asks to quit; the host also calls <see cref="SaveAll"/> when its window closes.</summary>
+    public static void SaveOnQuit(Runtime runtime) => runtime.QuitRequested += () => SaveAll();
 
     /// <summary>Saves both stores; false when either could not be written (each failure is logged).</summary>
     public static bool SaveAll()

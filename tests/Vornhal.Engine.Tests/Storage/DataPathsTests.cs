@@ -39,6 +39,12 @@ public sealed class DataPathsTests
             GameStorage.Configure(DataPaths.Folder);
             Assert.Equal(7.5f, PlayerPrefs.GetFloat("sensitivity"));
             Assert.Equal(12, SecurePlayerPrefs.GetInt("COINS"));
+
+            using var host = new Core.HeadlessHost();
+            GameStorage.SaveOnQuit(host.Runtime);
+            PlayerPrefs.SetInt("PLAY_COUNTER", 3);
+            host.Runtime.Quit();
+            Assert.Equal(3, new PreferenceStore(Path.Combine(dir, GameStorage.PrefsFileName)).GetInt("PLAY_COUNTER"));
         }
         finally
         {
