@@ -164,11 +164,14 @@ public class PreferenceStore
             return;
         }
 
+        string? copy = null;
         foreach (var s in stored)
         {
             if (signer is not null && (s.Signature is null || !signer.Verify(s.Key, s.Entry, s.Signature)))
             {
-                Log.Warning("Storage", $"{what}: the value of {s.Key} in {FilePath} does not match its signature (changed outside the game); it reads as missing.");
+                // The next save drops the rejected value, so the file as it was is kept beside it first.
+                copy ??= CorruptFiles.KeepCopy(FilePath, "rejected") ?? "(nowhere: no copy could be made)";
+                Log.Warning("Storage", $"{what}: the value of {s.Key} in {FilePath} does not match its signature (changed outside the game); it reads as missing. The file as found is kept at {copy}.");
                 continue;
             }
 

@@ -33,9 +33,11 @@ public sealed class SecureStoreTests : IDisposable
         var at = text.IndexOf(from, StringComparison.Ordinal);
         File.WriteAllText(path, string.Concat(text.AsSpan(0, at), to, text.AsSpan(at + from.Length)));
 
+        var edited = File.ReadAllText(path);
         var reloaded = StoreFactory.Open(folder, secure: true);
 
         Assert.False(reloaded.HasKey("COINS"), edit);
+        Assert.Equal(edited, File.ReadAllText(path + ".rejected-1"));
         Assert.Equal(0, reloaded.GetInt("COINS"));
         Assert.Equal(1, reloaded.GetInt("DOG"));
         var warning = Assert.Single(folder.Logs.Entries, e => e.Level == LogLevel.Warning);
