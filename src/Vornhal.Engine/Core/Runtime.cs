@@ -117,9 +117,10 @@ public sealed class Runtime : IDisposable
         try
         {
             Clock.BeginFrame(realSeconds);
-            foreach (var s in systems)
+            // By index: a system added during the frame (a service posting its first callback) joins in, instead of failing the walk.
+            for (var i = 0; i < systems.Count; i++)
             {
-                s.BeginFrame();
+                systems[i].BeginFrame();
             }
 
             Lifecycle.RunStarts();
@@ -127,16 +128,16 @@ public sealed class Runtime : IDisposable
             Lifecycle.RunUpdate();
             Routines.StepFrame();
             var delta = Clock.DeltaTime;
-            foreach (var s in systems)
+            for (var i = 0; i < systems.Count; i++)
             {
-                s.Update(delta);
+                systems[i].Update(delta);
             }
 
             Lifecycle.RunLateUpdate();
             Routines.StepEndOfFrame();
-            foreach (var s in systems)
+            for (var i = 0; i < systems.Count; i++)
             {
-                s.EndOfFrame();
+                systems[i].EndOfFrame();
             }
 
             Lifecycle.FlushDestroyed();
@@ -191,9 +192,9 @@ public sealed class Runtime : IDisposable
             try
             {
                 Lifecycle.RunFixedUpdate();
-                foreach (var s in systems)
+                for (var i = 0; i < systems.Count; i++)
                 {
-                    s.FixedStep(step);
+                    systems[i].FixedStep(step);
                 }
             }
             finally

@@ -1,0 +1,9 @@
+namespace Vornhal.Engine.Services;
+
+/// <summary>No analytics: events are dropped.</summary>
+public sealed class NullAnalyticsClient : IAnalyticsClient
+{
+    public void SendEvent(string name, IReadOnlyList<KeyValuePair<string, string>> parameters)
+    {
+    }
+}
