@@ -40,7 +40,7 @@ public sealed class DataPathsTests
             Assert.Equal(7.5f, PlayerPrefs.GetFloat("sensitivity"));
             Assert.Equal(12, SecurePlayerPrefs.GetInt("COINS"));
 
-            using var host = new Core.HeadlessHost();
+            using var host = new Vornhal.Engine.Core.HeadlessHost();
             GameStorage.SaveOnQuit(host.Runtime);
             PlayerPrefs.SetInt("PLAY_COUNTER", 3);
             host.Runtime.Quit();
