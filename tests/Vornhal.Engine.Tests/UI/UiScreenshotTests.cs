@@ -50,10 +50,18 @@ public sealed class UiScreenshotTests(ITestOutputHelper output)
             }
 
             var rebuilds = renderer.LabelRebuilds;
-            Rl.BeginDrawing();
-            renderer.Draw(Width, Height);
-            Rl.EndDrawing();
+            long allocated = 0;
+            for (var frame = 0; frame < 10; frame++)
+            {
+                Rl.BeginDrawing();
+                var before = GC.GetAllocatedBytesForCurrentThread();
+                renderer.Draw(Width, Height);
+                allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+                Rl.EndDrawing();
+            }
+
             Assert.Equal(rebuilds, renderer.LabelRebuilds);
+            Assert.Equal(0, allocated);
             Assert.False(renderer.UsesBuiltInFont);
 
             var image = Rl.LoadImageFromScreen();
