@@ -1,0 +1,181 @@
+using System.Numerics;
+
+namespace Vornhal.Engine.Input;
+
+/// <summary>
+/// Everything the devices report, in two halves. A backend or a script writes the raw half at any time
+/// before the frame (<see cref="SetKey"/>, <see cref="MousePosition"/>, <see cref="AddWheel"/> ...);
+/// <see cref="Commit"/>, once at the start of each frame, turns it into the frame's view that game code
+/// reads, so "pressed this frame" is true in exactly one frame. Positions are window pixels with the
+/// origin at the top-left corner, +Y down. No allocation per frame (this file is long because both halves
+/// of each device sit together).
+/// </summary>
+public sealed class InputState
+{
+    private readonly bool[] rawKeys = new bool[(int)Key.Count];
+    private readonly bool[] keys = new bool[(int)Key.Count];
+    private readonly bool[] lastKeys = new bool[(int)Key.Count];
+    private readonly bool[] rawMouse = new bool[(int)MouseButton.Count];
+    private readonly bool[] mouse = new bool[(int)MouseButton.Count];
+    private readonly bool[] lastMouse = new bool[(int)MouseButton.Count];
+    private readonly bool[] rawPad = new bool[(int)GamepadButton.Count];
+    private readonly bool[] pad = new bool[(int)GamepadButton.Count];
+    private readonly bool[] lastPad = new bool[(int)GamepadButton.Count];
+    private readonly float[] rawAxes = new float[(int)GamepadAxis.Count];
+    private readonly float[] axes = new float[(int)GamepadAxis.Count];
+    private readonly char[] rawText = new char[64];
+    private readonly char[] text = new char[64];
+    private readonly int[] rawTouchIds = new int[TouchTracker.MaxTouches];
+    private readonly Vector2[] rawTouchPositions = new Vector2[TouchTracker.MaxTouches];
+    private readonly int[] touchIds = new int[TouchTracker.MaxTouches + 1];
+    private readonly Vector2[] touchPositions = new Vector2[TouchTracker.MaxTouches + 1];
+    private readonly TouchTracker tracker = new();
+    private int rawTextLength;
+    private int textLength;
+    private int rawTouchCount;
+    private float rawWheel;
+    private bool hasMousePosition;
+
+    /// <summary>Raw: where the pointer is now (window pixels, top-left origin).</summary>
+    public Vector2 MousePosition { get; set; }
+
+    /// <summary>Raw: the window's size in pixels, which the interface needs to scale pointer positions.</summary>
+    public int ScreenWidth { get; set; } = 1920;
+
+    public int ScreenHeight { get; set; } = 1080;
+
+    public bool GamepadConnected { get; set; }
+
+    /// <summary>The left mouse button acts as touch 0, so touch controls work with a mouse. On by default.</summary>
+    public bool EmulateTouchWithMouse { get; set; } = true;
+
+    public int FrameCount { get; private set; }
+
+    public void SetKey(Key key, bool down) => rawKeys[(int)key] = down;
+
+    public void SetMouseButton(MouseButton button, bool down) => rawMouse[(int)button] = down;
+
+    public void SetGamepadButton(GamepadButton button, bool down) => rawPad[(int)button] = down;
+
+    public void SetGamepadAxis(GamepadAxis axis, float value) => rawAxes[(int)axis] = Math.Clamp(value, -1f, 1f);
+
+    public bool IsKeyHeldRaw(Key key) => rawKeys[(int)key];
+
+    public bool IsMouseButtonHeldRaw(MouseButton button) => rawMouse[(int)button];
+
+    /// <summary>Raw: wheel notches since the last frame, added up (positive away from the player).</summary>
+    public void AddWheel(float notches) => rawWheel += notches;
+
+    public void AddText(char c)
+    {
+        if (rawTextLength < rawText.Length)
+        {
+            rawText[rawTextLength++] = c;
+        }
+    }
+
+    /// <summary>Raw: the fingers down now. Call <see cref="ClearTouches"/> then this for each finger.</summary>
+    public void AddTouch(int fingerId, Vector2 position)
+    {
+        if (rawTouchCount < TouchTracker.MaxTouches)
+        {
+            rawTouchIds[rawTouchCount] = fingerId;
+            rawTouchPositions[rawTouchCount] = position;
+            rawTouchCount++;
+        }
+    }
+
+    public void ClearTouches() => rawTouchCount = 0;
+
+    /// <summary>Every finger down reads Canceled next frame (the window lost focus, input was switched off).</summary>
+    public void CancelTouches() => tracker.CancelAll();
+
+    /// <summary>Lets go of everything held (focus lost): releases arrive as ordinary releases next frame.</summary>
+    public void ReleaseAll()
+    {
+        Array.Clear(rawKeys);
+        Array.Clear(rawMouse);
+        Array.Clear(rawPad);
+        Array.Clear(rawAxes);
+        rawTouchCount = 0;
+    }
+
+    /// <summary>Starts a frame: the raw half becomes what this frame reads.</summary>
+    public void Commit()
+    {
+        FrameCount++;
+        Array.Copy(keys, lastKeys, keys.Length);
+        Array.Copy(rawKeys, keys, keys.Length);
+        Array.Copy(mouse, lastMouse, mouse.Length);
+        Array.Copy(rawMouse, mouse, mouse.Length);
+        Array.Copy(pad, lastPad, pad.Length);
+        Array.Copy(rawPad, pad, pad.Length);
+        Array.Copy(rawAxes, axes, axes.Length);
+        Array.Copy(rawText, text, rawTextLength);
+        textLength = rawTextLength;
+        rawTextLength = 0;
+        WheelDelta = rawWheel;
+        rawWheel = 0;
+        MouseDelta = hasMousePosition ? MousePosition - PointerPosition : Vector2.Zero;
+        PointerPosition = MousePosition;
+        hasMousePosition = true;
+        CommitTouches();
+    }
+
+    public bool GetKey(Key key) => keys[(int)key];
+
+    public bool GetKeyDown(Key key) => keys[(int)key] && !lastKeys[(int)key];
+
+    public bool GetKeyUp(Key key) => !keys[(int)key] && lastKeys[(int)key];
+
+    public bool GetMouseButton(MouseButton button) => mouse[(int)button];
+
+    public bool GetMouseButtonDown(MouseButton button) => mouse[(int)button] && !lastMouse[(int)button];
+
+    public bool GetMouseButtonUp(MouseButton button) => !mouse[(int)button] && lastMouse[(int)button];
+
+    public bool GetButton(GamepadButton button) => pad[(int)button];
+
+    public bool GetButtonDown(GamepadButton button) => pad[(int)button] && !lastPad[(int)button];
+
+    public bool GetButtonUp(GamepadButton button) => !pad[(int)button] && lastPad[(int)button];
+
+    public float GetAxis(GamepadAxis axis) => axes[(int)axis];
+
+    /// <summary>The pointer's position in this frame (window pixels, top-left origin).</summary>
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>How far the pointer moved since the last frame, in pixels (+Y down).</summary>
+    public Vector2 MouseDelta { get; private set; }
+
+    public float WheelDelta { get; private set; }
+
+    /// <summary>Characters typed in this frame.</summary>
+    public ReadOnlySpan<char> Text => text.AsSpan(0, textLength);
+
+    public int TouchCount => tracker.Count;
+
+    public Touch GetTouch(int index) => tracker.Get(index);
+
+    private void CommitTouches()
+    {
+        var count = 0;
+        var zeroTaken = false;
+        for (var i = 0; i < rawTouchCount; i++)
+        {
+            touchIds[count] = rawTouchIds[i];
+            touchPositions[count] = rawTouchPositions[i];
+            zeroTaken |= rawTouchIds[i] == 0;
+            count++;
+        }
+
+        if (EmulateTouchWithMouse && mouse[(int)MouseButton.Left] && !zeroTaken && count < touchIds.Length)
+        {
+            touchIds[count] = 0;
+            touchPositions[count] = PointerPosition;
+            count++;
+        }
+
+        tracker.Update(touchIds.AsSpan(0, count), touchPositions.AsSpan(0, count));
+    }
+}
