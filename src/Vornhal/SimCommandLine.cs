@@ -2,7 +2,7 @@ using System.CommandLine;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Logging;
 using Vornhal.Game.Core;
-using Vornhal.Game.Scenes;
+using Vornhal.Engine.Storage;
 using Vornhal.Game.Simulation;
 
 namespace Vornhal;
@@ -76,15 +76,19 @@ internal static class SimCommandLine
             commands = parsed;
         }
 
+        // A sim never touches the player's own saves unless it is pointed at them.
+        var dataFolder = parse.GetValue(CommandLineSetup.DataDir)?.FullName
+            ?? Path.Combine(Path.GetTempPath(), $"vornhal-sim-{Environment.ProcessId}");
         var log = new MemoryLogSink();
         Log.AddSink(log);
+        Startup.Configure(dataFolder, logToConsole: false, options.Language);
         using var host = new HeadlessHost(options.FramesPerSecond, rethrowErrors: false);
         GameRandom.Seed(options.Seed);
         GameState.mode = options.Mode;
         GameState.difficulty = options.Difficulty;
         GameState.enemy = options.Enemy;
         GameState.level = options.Level;
-        GameScenes.RegisterAll(host.Runtime.Scenes);
+        GameSetup.Attach(host.Runtime, new GameSetupOptions());
         if (!host.Runtime.Scenes.IsRegistered(options.Scene))
         {
             var known = string.Join(", ", host.Runtime.Scenes.RegisteredScenes);
@@ -95,7 +99,8 @@ internal static class SimCommandLine
         var runner = new SimRunner(host, options, world: null);
         host.Runtime.Scenes.LoadScene(options.Scene);
         var code = runner.Run(commands);
-        var report = new SimReport { Runner = runner, Options = options, Log = log };
+        GameStorage.SaveAll();
+        var report = new SimReport { Runner = runner, Options = options, Log = log, WritePrefs = SimPrefs.Write };
         var reportFile = parse.GetValue(Report)!;
         report.Save(reportFile.FullName);
         Console.WriteLine($"sim: {runner.Outcome} after {runner.ElapsedSeconds:0.###} s of game time; report in {reportFile.FullName}");

@@ -37,6 +37,14 @@ public class PreferenceStore
 
     public int Count => values.Count;
 
+    /// <summary>Every key and value, sorted by key (reports and the cloud snapshot read the whole store).</summary>
+    public IReadOnlyList<KeyValuePair<string, PrefEntry>> Entries()
+    {
+        var list = new List<KeyValuePair<string, PrefEntry>>(values);
+        list.Sort(static (a, b) => string.CompareOrdinal(a.Key, b.Key));
+        return list;
+    }
+
     /// <summary>The rename step of the atomic write; a test replaces it to simulate a crash before the rename.</summary>
     internal AtomicFile.ReplaceStep? ReplaceStep { get; set; }
 

@@ -1,4 +1,6 @@
+using Vornhal.Engine.Pictures;
 using Vornhal.Engine.Routines;
+using Vornhal.Engine.Services;
 
 namespace Vornhal.Game.Core;
 
@@ -54,6 +56,12 @@ public static class Utils
             (list[i], list[j]) = (list[j], list[i]);
         }
     }
+
+    /// <summary>Reads a PNG into a picture the renderer can show; nothing when the file is missing or not a picture (logged).</summary>
+    public static Picture? LoadPNG(string path) => Picture.LoadPng(path);
+
+    /// <summary>A short message at the edge of the screen.</summary>
+    public static void ShowToast(string text) => PlatformServices.Toast.Show(text);
 
     /// <summary>Whole seconds as a countdown label: "0:" and the seconds, with a leading zero below ten.</summary>
     public static string FormatCountdown(int seconds) => seconds < 10 ? $"0:0{Math.Max(0, seconds)}" : $"0:{seconds}";

@@ -1,0 +1,49 @@
+using Vornhal.Engine.Audio;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Input;
+using Vornhal.Engine.Localisation;
+using Vornhal.Engine.Services;
+using Vornhal.Engine.Tweening;
+using Vornhal.Engine.UI;
+using Vornhal.Game.Art.Audio;
+using Vornhal.Game.Scenes;
+
+namespace Vornhal.Game.Core;
+
+/// <summary>
+/// Puts the game's systems on a runtime, in frame order: input first (so the interface sees this frame's
+/// input), then the interface, tweens and sound. The window, the sim and scripted tests all start here.
+/// </summary>
+public static class GameSetup
+{
+    private static bool textHooked;
+
+    public static void Attach(Runtime runtime, GameSetupOptions options)
+    {
+        GameLayers.Define();
+        var input = runtime.AddSystem(new InputSystem([.. options.Input]));
+        runtime.AddSystem(new UiInput(runtime, input));
+        runtime.AddSystem(new TweenSystem());
+        var audio = runtime.AddSystem(new AudioSystem(options.Audio, runtime.Clock));
+        if (options.Sounds)
+        {
+            SoundLibrary.Shared.RegisterWith(audio);
+        }
+
+        ServiceCallbacks.Attach(runtime);
+        HookTexts();
+        GameScenes.RegisterAll(runtime.Scenes);
+    }
+
+    private static void HookTexts()
+    {
+        if (textHooked)
+        {
+            return;
+        }
+
+        textHooked = true;
+        UiText.SetResolver(Localization.Get);
+        Localization.LanguageChanged += UiText.LanguageChanged;
+    }
+}

@@ -1,0 +1,52 @@
+using Vornhal.Engine.Storage;
+using Vornhal.Game.Progression;
+
+namespace Vornhal.Game.Core;
+
+public static partial class GameState
+{
+    /// <summary>The dynamic joystick option, read from the store on first use.</summary>
+    public static bool dynamicJoystick
+    {
+        get
+        {
+            dynamicJoystickCache ??= PlayerPrefs.GetBool(PlayerPrefsKeys.DYNAMIC_JOYSTICK_ENABLED, false);
+            return dynamicJoystickCache.Value;
+        }
+        set
+        {
+            PlayerPrefs.SetBool(PlayerPrefsKeys.DYNAMIC_JOYSTICK_ENABLED, value);
+            dynamicJoystickCache = value;
+        }
+    }
+
+    /// <summary>
+    /// Whether the tutorial was finished. An installation that played before the tutorial existed (it has
+    /// never stored the flag and is not playing for the first time) counts as finished, and says so in the store.
+    /// </summary>
+    public static bool tutorialFinished
+    {
+        get
+        {
+            if (tutorialFinishedCache == null)
+            {
+                if (PlayerPrefs.HasKey(PlayerPrefsKeys.TUTORIAL_FINISHED) || playingFirstTime)
+                {
+                    tutorialFinishedCache = PlayerPrefs.GetBool(PlayerPrefsKeys.TUTORIAL_FINISHED, false);
+                }
+                else
+                {
+                    tutorialFinishedCache = true;
+                    PlayerPrefs.SetBool(PlayerPrefsKeys.TUTORIAL_FINISHED, true);
+                }
+            }
+
+            return tutorialFinishedCache.Value;
+        }
+        set
+        {
+            PlayerPrefs.SetBool(PlayerPrefsKeys.TUTORIAL_FINISHED, value);
+            tutorialFinishedCache = value;
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using Vornhal.Engine.Localisation;
+using Vornhal.Engine.Logging;
+using Vornhal.Engine.Services;
+using Vornhal.Engine.Storage;
+using Vornhal.Game.Progression;
+using Vornhal.Services;
+
+namespace Vornhal;
+
+/// <summary>
+/// What every command does first: choose the data folder, open the stores and the log, put the desktop
+/// services in place and choose the language.
+/// </summary>
+internal static class Startup
+{
+    public static void Configure(string dataFolder, bool logToConsole, string? language)
+    {
+        DataPaths.Override = dataFolder;
+        var clock = TimeProvider.System;
+        Log.AddSink(new RotatingFileLogSink(DataPaths.Folder, clock));
+        if (logToConsole)
+        {
+            Log.AddSink(new ConsoleLogSink(clock));
+        }
+
+        GameStorage.Configure(DataPaths.Folder);
+        PlatformServices.Toast = new DesktopToast(clock);
+        PlatformServices.ClockCheck = new DesktopClockCheck(clock);
+        Localization.SetLanguage(language ?? StoredLanguage());
+        Log.Info("Startup", $"Vornhal {Program.Version}; data in {DataPaths.Folder}; language {Localization.Language}.");
+    }
+
+    /// <summary>The language the player chose, as the consent screen stores it; English when none was chosen.</summary>
+    private static string StoredLanguage() =>
+        PlayerPrefs.GetString(PlayerPrefsKeys.LANGUAGE, "English") == "Turkce" ? "Turkce" : "English";
+}
