@@ -34,7 +34,8 @@ internal sealed class PhysicsQueries
 
     private DynamicTree Tree => system.World.DynamicTree;
 
-    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction triggers, out RaycastHit hit)
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance, int layerMask, QueryTriggerInteraction triggers, out RaycastHit hit,
+        Collider? ignore = null)
     {
         hit = default;
         if (!TryDirection(direction, maxDistance, out var dir))
@@ -42,7 +43,7 @@ internal sealed class PhysicsQueries
             return false;
         }
 
-        Begin(layerMask, triggers, null);
+        Begin(layerMask, triggers, ignore);
         var found = Tree.RayCast(origin.ToJitter(), dir.ToJitter(), Limit(maxDistance), rayPre, rayPost, out var proxy, out var normal, out var lambda);
         ignored = null;
         if (!found || ColliderOf(proxy) is not { } c)
