@@ -59,6 +59,12 @@ public abstract class Collider : Component
     internal Vector3 LastCenter { get; set; }
     internal bool HasLastCenter { get; set; }
 
+    /// <summary>
+    /// Simulated, a controller, or moved by its transform at least once. Two colliders that never moved
+    /// (a door's volume and the floor under it) never trigger each other.
+    /// </summary>
+    internal bool Moves { get; set; }
+
     /// <summary>The shape's centre in the object's local space.</summary>
     internal abstract Vector3 LocalCenter { get; }
 

@@ -61,6 +61,7 @@ internal static class ColliderBodies
         }
 
         var body = c.Body!;
+        c.Moves = true;
         body.Position = c.WorldCenter.ToJitter();
         body.Orientation = t.rotation.ToJitter();
         c.SyncedVersion = t.Version;
@@ -104,6 +105,7 @@ internal static class ColliderBodies
         c.Body = body;
         c.Shape = shape;
         c.Driver = driver;
+        c.Moves |= driver != null || c is CharacterController;
         c.ShapeScale = scale;
         c.GeometryDirty = false;
         c.SyncedVersion = t.Version;

@@ -12,7 +12,8 @@ namespace Vornhal.Engine.Physics;
 /// moved swept from its previous centre, so a fast capsule cannot hop over a thin volume. Enter goes out
 /// once when a pair appears and leave once when it goes. A collider that is deactivated, disabled or
 /// destroyed inside a volume leaves silently (no leave event), as in the engines the game was designed on;
-/// once back, it enters afresh. Colliders of one object never trigger each other; nor do two triggers.
+/// once back, it enters afresh. Colliders of one object never trigger each other; nor do two triggers,
+/// nor two colliders that have never moved (the floor under a door's volume).
 /// </summary>
 internal sealed class TriggerTracker(PhysicsSystem system)
 {
@@ -135,6 +136,7 @@ internal sealed class TriggerTracker(PhysicsSystem system)
         var other = known ?? PhysicsQueries.ColliderOf(proxy);
         if (other == null || other == trigger || other.isTrigger || other.Body == null
             || other.gameObject == trigger.gameObject
+            || !(other.Moves || trigger.Moves)
             || !LayerCollisions.Collide(trigger.gameObject.layer, other.gameObject.layer))
         {
             return null;
