@@ -172,13 +172,14 @@ internal static class CapsuleMover
 
     /// <summary>
     /// The face under a contact, not the contact normal: a capsule resting on a stair's edge touches it at a
-    /// slant, but stands on a flat tread. A short ray just above the contact finds the face itself.
+    /// slant, but stands on a flat tread. A short ray just above the contact, a hair past it away from the
+    /// capsule's axis, finds the face itself.
     /// </summary>
     private static Vector3 SurfaceNormal(in Context ctx, in RaycastHit contact)
     {
-        var inward = ctx.Controller.Body!.Position.ToNumerics() - contact.point;
-        inward.Y = 0f;
-        var nudge = inward.LengthSquared() > Tiny ? Vector3.Normalize(inward) * 0.01f : Vector3.Zero;
+        var outward = contact.point - ctx.Controller.Body!.Position.ToNumerics();
+        outward.Y = 0f;
+        var nudge = outward.LengthSquared() > Tiny ? Vector3.Normalize(outward) * 0.01f : Vector3.Zero;
         var from = contact.point + nudge + new Vector3(0f, 0.05f, 0f);
         return ctx.Queries.Raycast(from, -Vector3.UnitY, 0.1f, LayerCollisions.MaskFor(ctx.Controller.gameObject.layer),
             QueryTriggerInteraction.Ignore, out var face, ctx.Controller) ? face.normal : contact.normal;
