@@ -94,8 +94,12 @@ internal static class PolyBuilder
             below[i] = b;
         }
 
-        return true;
+        // A narrow strip (a door passage) that opens into wider ground on both sides stops there, so the
+        // room beyond becomes one rectangle instead of being cut in two by the strip.
+        return !(Free(grid, grid.Link(below[0], 0)) && Free(grid, grid.Link(below[width - 1], 2)));
     }
+
+    private static bool Free(SpanGrid grid, int span) => span >= 0 && grid.Poly[span] == SpanErosion.Unassigned;
 
     private static void AddSidePortals(SpanGrid grid, int poly, (int X0, int Z0, int X1, int Z1) r, int dir, List<NavPortal> portals)
     {

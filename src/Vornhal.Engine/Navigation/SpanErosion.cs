@@ -69,9 +69,9 @@ internal static class SpanErosion
         }
 
         var b = grid.Link(a, turn);
-        if (b >= 0 && dist[b] + 3 < dist[s])
+        if (b >= 0 && dist[b] + 2 < dist[s])
         {
-            dist[s] = (ushort)(dist[b] + 3);
+            dist[s] = (ushort)(dist[b] + 2);
         }
     }
 }
