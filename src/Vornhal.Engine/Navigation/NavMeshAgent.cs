@@ -125,7 +125,7 @@ public sealed class NavMeshAgent : Behaviour
         return true;
     }
 
-    protected internal override void OnEnable()
+    protected override void OnEnable()
     {
         var system = NavMeshSystem.Ensure(gameObject.Runtime);
         system.Register(this);
@@ -135,7 +135,7 @@ public sealed class NavMeshAgent : Behaviour
         }
     }
 
-    protected internal override void OnDisable()
+    protected override void OnDisable()
     {
         NavMeshSystem.Ensure(gameObject.Runtime).Unregister(this);
         ResetPath();

@@ -223,11 +223,11 @@ internal sealed class TriggerTracker(PhysicsSystem system)
             {
                 if (enter)
                 {
-                    b.OnTriggerEnter(other);
+                    b.CallOnTriggerEnter(other);
                 }
                 else
                 {
-                    b.OnTriggerExit(other);
+                    b.CallOnTriggerExit(other);
                 }
             }
             catch (Exception e)

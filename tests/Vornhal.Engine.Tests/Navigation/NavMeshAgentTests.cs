@@ -155,7 +155,7 @@ public sealed class NavMeshAgentTests : IDisposable
 
         public bool PendingInLateUpdate { get; private set; }
 
-        protected internal override void Update()
+        protected override void Update()
         {
             if (!sent)
             {
@@ -164,7 +164,7 @@ public sealed class NavMeshAgentTests : IDisposable
             }
         }
 
-        protected internal override void LateUpdate()
+        protected override void LateUpdate()
         {
             if (sent && !PendingInLateUpdate)
             {

@@ -157,13 +157,13 @@ public sealed class TriggerTests : IDisposable
     {
         public List<string> Events { get; } = [];
 
-        protected internal override void OnTriggerEnter(Collider other) => Events.Add("enter " + other.name);
+        protected override void OnTriggerEnter(Collider other) => Events.Add("enter " + other.name);
 
-        protected internal override void OnTriggerExit(Collider other) => Events.Add("exit " + other.name);
+        protected override void OnTriggerExit(Collider other) => Events.Add("exit " + other.name);
     }
 
     private sealed class Throwing : Behaviour
     {
-        protected internal override void OnTriggerEnter(Collider other) => throw new InvalidOperationException("boom");
+        protected override void OnTriggerEnter(Collider other) => throw new InvalidOperationException("boom");
     }
 }

@@ -1,0 +1,19 @@
+namespace Vornhal.Engine.Rendering;
+
+/// <summary>Player-facing graphics choices the host applies: vertical sync, multisampling and the 3D render scale.</summary>
+public static class GraphicsSettings
+{
+    private static float scale = 1f;
+
+    public static bool vSync { get; set; } = true;
+
+    /// <summary>Read at window creation only.</summary>
+    public static bool msaa4x { get; set; }
+
+    /// <summary>The 3D view is drawn at this fraction of the window (0.25 to 1) and scaled up; the interface stays sharp.</summary>
+    public static float renderScale
+    {
+        get => scale;
+        set => scale = Math.Clamp(value, 0.25f, 1f);
+    }
+}

@@ -1,0 +1,13 @@
+using Vornhal.Engine.Core;
+
+namespace Vornhal.Scenes;
+
+/// <summary>Registers the scenes the executable can open and names the one it starts with.</summary>
+internal static class SceneSetup
+{
+    public static string Register(Runtime runtime)
+    {
+        RenderTestScene.Register(runtime.Scenes);
+        return RenderTestScene.Name;
+    }
+}

@@ -1,0 +1,17 @@
+using System.Numerics;
+
+namespace Vornhal.Window;
+
+/// <summary>What the play and screenshot commands were asked for.</summary>
+internal sealed record WindowRunOptions
+{
+    public string? Scene { get; init; }
+
+    public int Width { get; init; } = 1280;
+
+    public int Height { get; init; } = 720;
+
+    public Vector3? CameraPosition { get; init; }
+
+    public Vector3? LookAt { get; init; }
+}

@@ -1,0 +1,46 @@
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Raylib.Host;
+using Xunit.Abstractions;
+
+namespace Vornhal.Engine.Tests.Rendering;
+
+/// <summary>
+/// One hidden 320 x 180 window shared by the drawing tests (a process gets one window). Without a display the
+/// tests return early and say why, so the suite passes on a machine with no screen.
+/// </summary>
+internal static class TestWindow
+{
+    public const int Width = 320;
+    public const int Height = 180;
+
+    private static RaylibHost? host;
+
+    public static bool TryGet(ITestOutputHelper output, out RaylibHost window)
+    {
+        window = null!;
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            output.WriteLine("Skipped: no DISPLAY (run under xvfb-run to draw).");
+            return false;
+        }
+
+        host ??= new RaylibHost(new HostOptions { Width = Width, Height = Height, Hidden = true, Resizable = false });
+        window = host;
+        return true;
+    }
+
+    /// <summary>Runs <paramref name="frames"/> frames of the runtime's scene and returns the centre pixel and one at (x, y) of the last.</summary>
+    public static ((byte R, byte G, byte B) Centre, (byte R, byte G, byte B) At) Render(RaylibHost window, Runtime runtime, int frames = 2, int x = 0, int y = 0)
+    {
+        (byte, byte, byte) centre = default, at = default;
+        window.Run(runtime, frames, 1f / 60f, f =>
+        {
+            if (f == frames - 1)
+            {
+                centre = ScreenCapture.ReadPixel(Width / 2, Height / 2);
+                at = ScreenCapture.ReadPixel(x, y);
+            }
+        });
+        return (centre, at);
+    }
+}
