@@ -4,7 +4,9 @@ set -euo pipefail
 root="$(cd "$(dirname "$0")/.." && pwd)"
 out="${1:-$(mktemp -d)/vornhal-smoke.png}"
 dotnet build "$root/src/Vornhal/Vornhal.csproj" -c Release -v quiet -nologo >/dev/null
-run=(dotnet "$root/src/Vornhal/bin/Release/net10.0/vornhal.dll" --screenshot "$out" --frames 30 --width 640 --height 360)
+data="$(mktemp -d)"
+trap 'rm -rf "$data"' EXIT
+run=(dotnet "$root/src/Vornhal/bin/Release/net10.0/vornhal.dll" --data-dir "$data" --screenshot "$out" --frames 30 --width 640 --height 360)
 if [ -n "${DISPLAY:-}" ]; then "${run[@]}"; else xvfb-run -a -s "-screen 0 1920x1080x24" "${run[@]}"; fi
 python3 - "$out" <<'PY'
 import struct, sys, zlib

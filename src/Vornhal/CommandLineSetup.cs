@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Globalization;
 using System.Numerics;
+using Vornhal.Engine.Storage;
 using Vornhal.FrameBench;
 using Vornhal.Window;
 
@@ -55,6 +56,7 @@ internal static class CommandLineSetup
                 Height = Math.Max(64, parse.GetValue(Height)),
                 CameraPosition = cam,
                 LookAt = look,
+                DataFolder = parse.GetValue(DataDir)?.FullName ?? DataPaths.DefaultFolder(),
             };
             var shot = parse.GetValue(ScreenshotFile);
             return shot != null ? WindowRun.Screenshot(options, shot, parse.GetValue(Frames)) : WindowRun.Play(options);

@@ -89,6 +89,7 @@ internal static class SimCommandLine
         GameState.enemy = options.Enemy;
         GameState.level = options.Level;
         GameSetup.Attach(host.Runtime, new GameSetupOptions());
+        Scenes.SceneSetup.Register(host.Runtime);
         if (!host.Runtime.Scenes.IsRegistered(options.Scene))
         {
             var known = string.Join(", ", host.Runtime.Scenes.RegisteredScenes);

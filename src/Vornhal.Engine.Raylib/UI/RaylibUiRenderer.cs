@@ -1,5 +1,6 @@
 using System.Numerics;
 using Raylib_cs;
+using Vornhal.Engine.Raylib.Host;
 using Vornhal.Engine.UI;
 using Rl = Raylib_cs.Raylib;
 using UiImage = Vornhal.Engine.UI.Image;
@@ -13,7 +14,7 @@ namespace Vornhal.Engine.Raylib.UI;
 /// everything. Allocates nothing per frame once labels and sprites are cached. Needs an open window; the
 /// font loads on the first draw.
 /// </summary>
-public sealed class RaylibUiRenderer(UiInput ui) : IDisposable
+public sealed class RaylibUiRenderer(UiInput ui) : IOverlayDrawer, IDisposable
 {
     private readonly SpriteTextures sprites = new();
     private UiFont? font;

@@ -4,18 +4,30 @@ namespace Vornhal.Engine.Rendering;
 /// A picture in memory: 8-bit RGBA pixels, rows from the top. Works without a window, so generated textures
 /// and decoded files can be checked in tests; the backend uploads it when a material first shows it.
 /// </summary>
-public sealed class Picture : Texture
+public sealed partial class Picture : Texture
 {
     private readonly int w;
     private readonly int h;
 
     public Picture(int width, int height, string name = "Picture")
+        : this(width, height, new byte[checked(width * height * 4)], name)
+    {
+    }
+
+    /// <summary>A picture over existing RGBA bytes (width × height × 4, rows from the top); the array is kept, not copied.</summary>
+    public Picture(int width, int height, byte[] pixels, string name = "Picture")
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        ArgumentNullException.ThrowIfNull(pixels);
+        if (pixels.Length != checked(width * height * 4))
+        {
+            throw new ArgumentException($"A {width}x{height} picture needs {width * height * 4} bytes, not {pixels.Length}.", nameof(pixels));
+        }
+
         w = width;
         h = height;
-        Pixels = new byte[width * height * 4];
+        Pixels = pixels;
         this.name = name;
     }
 

@@ -20,6 +20,12 @@ public sealed class Sprite
         Pixels = rgba;
     }
 
+    /// <summary>A sprite showing a picture; the pixels are shared, not copied.</summary>
+    public Sprite(Rendering.Picture picture)
+        : this(picture.width, picture.height, picture.Pixels)
+    {
+    }
+
     public int Width { get; }
 
     public int Height { get; }

@@ -2,6 +2,8 @@ using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
 using Vornhal.Engine.Localisation;
+using Vornhal.Engine.Navigation;
+using Vornhal.Engine.Physics;
 using Vornhal.Engine.Services;
 using Vornhal.Engine.Tweening;
 using Vornhal.Engine.UI;
@@ -12,7 +14,7 @@ namespace Vornhal.Game.Core;
 
 /// <summary>
 /// Puts the game's systems on a runtime, in frame order: input first (so the interface sees this frame's
-/// input), then the interface, tweens and sound. The window, the sim and scripted tests all start here.
+/// input), then the interface, physics, navigation, tweens and sound. The window, the sim and scripted tests all start here.
 /// </summary>
 public static class GameSetup
 {
@@ -23,6 +25,8 @@ public static class GameSetup
         GameLayers.Define();
         var input = runtime.AddSystem(new InputSystem([.. options.Input]));
         runtime.AddSystem(new UiInput(runtime, input));
+        PhysicsSystem.Install(runtime);
+        NavMeshSystem.Ensure(runtime);
         runtime.AddSystem(new TweenSystem());
         var audio = runtime.AddSystem(new AudioSystem(options.Audio, runtime.Clock));
         if (options.Sounds)

@@ -1,4 +1,4 @@
-using Vornhal.Engine.Pictures;
+using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Routines;
 using Vornhal.Engine.Services;
 

@@ -1,7 +1,14 @@
+using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Logging;
+using Vornhal.Engine.Raylib.Audio;
 using Vornhal.Engine.Raylib.Host;
+using Vornhal.Engine.Raylib.Input;
+using Vornhal.Engine.Raylib.UI;
 using Vornhal.Engine.Rendering;
+using Vornhal.Engine.Storage;
+using Vornhal.Engine.UI;
+using Vornhal.Game.Core;
 using Vornhal.Scenes;
 
 namespace Vornhal.Window;
@@ -11,27 +18,32 @@ internal static class WindowRun
 {
     public static int Play(WindowRunOptions options)
     {
+        Startup.Configure(options.DataFolder, logToConsole: true, language: null);
         using var runtime = new Runtime();
+        using var host = new RaylibHost(new HostOptions { Width = options.Width, Height = options.Height });
+        using var ui = Attach(runtime, host, sound: true);
         if (!Open(runtime, options))
         {
             return 2;
         }
 
-        using var host = new RaylibHost(new HostOptions { Width = options.Width, Height = options.Height });
         host.Run(runtime, frameDrawn: _ => PlaceCamera(options));
+        GameStorage.SaveAll();
         return 0;
     }
 
     public static int Screenshot(WindowRunOptions options, string file, int frames)
     {
+        Startup.Configure(options.DataFolder, logToConsole: true, language: null);
         using var runtime = new Runtime();
+        var saved = false;
+        using var host = new RaylibHost(new HostOptions { Width = options.Width, Height = options.Height, Hidden = true, Resizable = false });
+        using var ui = Attach(runtime, host, sound: false);
         if (!Open(runtime, options))
         {
             return 2;
         }
 
-        var saved = false;
-        using var host = new RaylibHost(new HostOptions { Width = options.Width, Height = options.Height, Hidden = true, Resizable = false });
         PlaceCamera(options);
         host.Run(runtime, Math.Max(1, frames), 1f / 60f, frame =>
         {
@@ -47,6 +59,20 @@ internal static class WindowRun
         }
 
         return saved ? 0 : 1;
+    }
+
+    /// <summary>The game's systems with the window's own input, interface drawing and (when playing) sound.</summary>
+    private static RaylibUiRenderer Attach(Runtime runtime, RaylibHost host, bool sound)
+    {
+        GameSetup.Attach(runtime, new GameSetupOptions
+        {
+            Audio = sound ? RaylibAudioBackend.Open() : new NullAudioBackend(record: false),
+            Input = [new RaylibInputBackend()],
+            Sounds = sound,
+        });
+        var ui = new RaylibUiRenderer(runtime.GetSystem<UiInput>()!);
+        host.Overlay = ui;
+        return ui;
     }
 
     private static bool Open(Runtime runtime, WindowRunOptions options)

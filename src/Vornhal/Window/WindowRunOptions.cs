@@ -14,4 +14,7 @@ internal sealed record WindowRunOptions
     public Vector3? CameraPosition { get; init; }
 
     public Vector3? LookAt { get; init; }
+
+    /// <summary>Where preferences, saves and the log live (the player's data folder unless --data-dir says otherwise).</summary>
+    public required string DataFolder { get; init; }
 }

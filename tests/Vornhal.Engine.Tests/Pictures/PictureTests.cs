@@ -1,5 +1,5 @@
 using Vornhal.Engine.Logging;
-using Vornhal.Engine.Pictures;
+using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Tests.Storage;
 using Xunit;
 
@@ -26,7 +26,7 @@ public sealed class PictureTests : IDisposable
 
         var loaded = Picture.LoadPng(path);
         Assert.NotNull(loaded);
-        Assert.Equal((7, 3), (loaded.Width, loaded.Height));
+        Assert.Equal((7, 3), (loaded.width, loaded.height));
         Assert.Equal(picture.Pixels, loaded.Pixels);
     }
 

@@ -3,41 +3,11 @@ using Vornhal.Engine.Storage;
 using ReadComponents = StbImageSharp.ColorComponents;
 using WriteComponents = StbImageWriteSharp.ColorComponents;
 
-namespace Vornhal.Engine.Pictures;
+namespace Vornhal.Engine.Rendering;
 
-/// <summary>
-/// A picture in memory: RGBA, 8 bits a channel, rows from the top. The renderer uploads it as a texture;
-/// screenshots and the player's face picture are saved and loaded as PNG files through it.
-/// </summary>
-public sealed class Picture
+// PNG files: screenshots are saved and the player's face picture is loaded through these.
+public sealed partial class Picture
 {
-    public Picture(int width, int height)
-        : this(width, height, new byte[checked(width * height * 4)])
-    {
-    }
-
-    public Picture(int width, int height, byte[] pixels)
-    {
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
-        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
-        ArgumentNullException.ThrowIfNull(pixels);
-        if (pixels.Length != checked(width * height * 4))
-        {
-            throw new ArgumentException($"A {width}x{height} picture needs {width * height * 4} bytes, not {pixels.Length}.", nameof(pixels));
-        }
-
-        Width = width;
-        Height = height;
-        Pixels = pixels;
-    }
-
-    public int Width { get; }
-
-    public int Height { get; }
-
-    /// <summary>Width × height × 4 bytes: red, green, blue, alpha.</summary>
-    public byte[] Pixels { get; }
-
     /// <summary>The picture in the file, or null when there is no such file or it is not a picture (logged).</summary>
     public static Picture? LoadPng(string path)
     {
@@ -73,7 +43,7 @@ public sealed class Picture
         {
             var image = StbImageSharp.ImageResult.FromMemory(bytes, ReadComponents.RedGreenBlueAlpha);
             error = string.Empty;
-            return new Picture(image.Width, image.Height, image.Data);
+            return new Picture(image.Width, image.Height, image.Data, "decoded");
         }
         catch (Exception e)
         {
@@ -86,7 +56,7 @@ public sealed class Picture
     public byte[] EncodePng()
     {
         using var stream = new MemoryStream();
-        new StbImageWriteSharp.ImageWriter().WritePng(Pixels, Width, Height, WriteComponents.RedGreenBlueAlpha, stream);
+        new StbImageWriteSharp.ImageWriter().WritePng(Pixels, width, height, WriteComponents.RedGreenBlueAlpha, stream);
         return stream.ToArray();
     }
 
