@@ -15,6 +15,7 @@ internal static class CommandLineSetup
     {
         var root = new RootCommand("Vornhal: search a dark house for money bags while something hunts you by sight.");
         root.Options.Add(DataDir);
+        root.Subcommands.Add(LevelCheckCommand.Create());
         root.SetAction(parse =>
         {
             Console.Error.WriteLine("The game window arrives with the desktop backend; use --help for the commands available now.");
