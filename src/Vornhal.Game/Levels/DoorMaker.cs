@@ -44,9 +44,21 @@ internal static class DoorMaker
                     continue;
                 }
 
+                var through = ewWall ? Facing.North : Facing.East;
+                foreach (var leaf in cells)
+                {
+                    foreach (var side in (CellPos[])[leaf + through.Step(), leaf + through.Opposite().Step()])
+                    {
+                        if (plan[side] is { Kind: CellKind.Furniture, BlocksWalking: true } blocked)
+                        {
+                            errors.Add(plan.PlanSpot(side).Error($"{blocked.Furniture!.Kind.Name} '{blocked.Symbol}' blocks the doorway beside it"));
+                        }
+                    }
+                }
+
                 var centre = (plan.Centre(first, manifest.Cell) + plan.Centre(last, manifest.Cell)) / 2f;
                 doors.Add(new LevelDoor(cell.Door, plan.Name, manifest.FloorOf(plan.Info.Base + 0.05f), centre,
-                    ewWall ? Facing.North : Facing.East, cells, plan.PlanSpot(at)));
+                    through, cells, plan.PlanSpot(at)));
             }
         }
     }
