@@ -42,6 +42,7 @@ internal static class CommandLineSetup
         root.Options.Add(CameraAt);
         root.Options.Add(LookAt);
         root.Subcommands.Add(SimCommandLine.Create());
+        root.Subcommands.Add(LevelCheckCommand.Create());
         root.SetAction(parse =>
         {
             if (!TryVector(parse.GetValue(CameraAt), "--camera", out var cam) || !TryVector(parse.GetValue(LookAt), "--look", out var look))

@@ -1,0 +1,17 @@
+namespace Vornhal.Game.Levels;
+
+/// <summary>Loads a level folder and lints it: load errors first; the checks run only on a level that loaded.</summary>
+public static class LevelCheck
+{
+    public static (LevelData? Level, List<LevelError> Problems) Run(string folder)
+    {
+        var loaded = LevelLoader.Load(folder);
+        if (loaded.Level is null)
+        {
+            return (null, [.. loaded.Errors]);
+        }
+
+        var level = loaded.Level;
+        return (level, LevelChecker.Check(level, LevelRequirements.For(level.Name), new GridReachability(level)));
+    }
+}
