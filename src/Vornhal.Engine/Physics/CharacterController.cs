@@ -1,5 +1,4 @@
 using System.Numerics;
-using Jitter2.Collision.Shapes;
 
 namespace Vornhal.Engine.Physics;
 
@@ -10,40 +9,11 @@ namespace Vornhal.Engine.Physics;
 /// collides with the controller's layer blocks it (walls, closed doors); trigger volumes see it as a
 /// collider. Its speeds come from named <see cref="MovementStates"/>.
 /// </summary>
-public sealed class CharacterController : Collider
+public sealed class CharacterController : CapsuleShapedCollider
 {
-    private Vector3 capsuleCenter;
-    private float capsuleRadius = 0.35f;
-    private float capsuleHeight = 1.8f;
-
-    public Vector3 center
+    public CharacterController()
+        : base(0.35f, 1.8f)
     {
-        get => capsuleCenter;
-        set
-        {
-            capsuleCenter = value;
-            GeometryChanged();
-        }
-    }
-
-    public float radius
-    {
-        get => capsuleRadius;
-        set
-        {
-            capsuleRadius = value;
-            GeometryChanged();
-        }
-    }
-
-    public float height
-    {
-        get => capsuleHeight;
-        set
-        {
-            capsuleHeight = value;
-            GeometryChanged();
-        }
     }
 
     /// <summary>Highest step climbed without a jump, in metres.</summary>
@@ -90,7 +60,4 @@ public sealed class CharacterController : Collider
 
     internal void SetVelocity(Vector3 moved, float dt) => velocity = dt > 0f ? moved / dt : Vector3.Zero;
 
-    internal override Vector3 LocalCenter => capsuleCenter;
-
-    internal override RigidBodyShape CreateShape(Vector3 absoluteScale) => CapsuleCollider.CreateCapsule(capsuleRadius, capsuleHeight, absoluteScale);
 }
