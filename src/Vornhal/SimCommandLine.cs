@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Vornhal.Engine.Core;
+using Vornhal.Engine.Input;
 using Vornhal.Engine.Logging;
 using Vornhal.Game.Core;
 using Vornhal.Engine.Storage;
@@ -88,7 +89,8 @@ internal static class SimCommandLine
         GameState.difficulty = options.Difficulty;
         GameState.enemy = options.Enemy;
         GameState.level = options.Level;
-        GameSetup.Attach(host.Runtime, new GameSetupOptions());
+        var hands = new ScriptedInput();
+        GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands] });
         Scenes.SceneSetup.Register(host.Runtime);
         if (!host.Runtime.Scenes.IsRegistered(options.Scene))
         {
@@ -97,11 +99,12 @@ internal static class SimCommandLine
             return BadArguments;
         }
 
-        var runner = new SimRunner(host, options, world: null);
+        var world = new SimWorld(hands);
+        var runner = new SimRunner(host, options, world);
         host.Runtime.Scenes.LoadScene(options.Scene);
         var code = runner.Run(commands);
         GameStorage.SaveAll();
-        var report = new SimReport { Runner = runner, Options = options, Log = log, WritePrefs = SimPrefs.Write };
+        var report = new SimReport { Runner = runner, Options = options, Log = log, World = world, WritePrefs = SimPrefs.Write };
         var reportFile = parse.GetValue(Report)!;
         report.Save(reportFile.FullName);
         Console.WriteLine($"sim: {runner.Outcome} after {runner.ElapsedSeconds:0.###} s of game time; report in {reportFile.FullName}");
