@@ -14,9 +14,15 @@ internal sealed unsafe class GpuProgram : IDisposable
 {
     private int[] propertyLocations = new int[64];
 
-    public GpuProgram(string vertexFile, string fragmentFile)
+    public GpuProgram(string vertexFile, string fragmentFile, bool instanced = false)
     {
         Shader = Raylib_cs.Raylib.LoadShaderFromMemory(ShaderSource.Read(vertexFile), ShaderSource.Read(fragmentFile));
+        if (instanced && Shader.Id > 0)
+        {
+            // Raylib feeds each copy's model matrix to the attribute found in the model-matrix slot.
+            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib_cs.Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
+        }
+
         Array.Fill(propertyLocations, -2);
         MainTexSt = Loc("_MainTex_ST");
         TexFlipY = Loc("texFlipY");

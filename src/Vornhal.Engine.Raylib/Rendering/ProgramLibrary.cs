@@ -25,6 +25,9 @@ internal sealed class ProgramLibrary : IDisposable
             new GpuProgram("common.vs", "unlit.fs"),
             new GpuProgram("common.vs", "outline.fs"),
             new GpuProgram("common.vs", "monstervision.fs"),
+            new GpuProgram("instanced.vs", "standard.fs", instanced: true),
+            new GpuProgram("instanced.vs", "unlit.fs", instanced: true),
+            new GpuProgram("instanced.vs", "monstervision.fs", instanced: true),
         ];
         materials = new RlMaterial[programs.Length];
         for (var i = 0; i < programs.Length; i++)
@@ -44,6 +47,15 @@ internal sealed class ProgramLibrary : IDisposable
     public GpuProgram Program(ProgramKind kind) => programs[(int)kind];
 
     public RlMaterial Material(ProgramKind kind) => materials[(int)kind];
+
+    /// <summary>The program that draws many copies in the look of <paramref name="kind"/>, or null where there is none (outlines).</summary>
+    public static ProgramKind? Instanced(ProgramKind kind) => kind switch
+    {
+        ProgramKind.Standard => ProgramKind.StandardInstanced,
+        ProgramKind.Unlit => ProgramKind.UnlitInstanced,
+        ProgramKind.MonsterVision => ProgramKind.MonsterVisionInstanced,
+        _ => null,
+    };
 
     public ProgramKind KindOf(Shader shader)
     {

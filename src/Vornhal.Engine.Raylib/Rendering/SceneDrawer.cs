@@ -25,6 +25,7 @@ internal sealed unsafe class SceneDrawer(ProgramLibrary programs, GpuTextures te
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
     private readonly LightGather lights = new();
     private readonly GlobalUniforms globals = new();
+    private readonly InstanceBatches batches = new();
     private Matrix4x4 engineView;
     private float near, far, tanX, tanY;
 
@@ -155,8 +156,44 @@ internal sealed unsafe class SceneDrawer(ProgramLibrary programs, GpuTextures te
                 }
             }
 
-            DrawMesh(gpu, material, kind, model, 0f);
+            if (!transparent && gpu.ChunkCount == 1 && ProgramLibrary.Instanced(kind) != null)
+            {
+                batches.Add(gpu, material, kind, model);
+            }
+            else
+            {
+                DrawMesh(gpu, material, kind, model, 0f);
+            }
         }
+
+        DrawBatches();
+    }
+
+    /// <summary>One call per batch: a lone copy draws as usual, several go instanced.</summary>
+    private void DrawBatches()
+    {
+        var used = batches.Used;
+        for (var i = 0; i < used.Count; i++)
+        {
+            var b = used[i];
+            if (b.Count == 1)
+            {
+                DrawMesh(b.Mesh, b.Material, b.Kind, b.FirstModel, 0f);
+                continue;
+            }
+
+            var kind = ProgramLibrary.Instanced(b.Kind)!.Value;
+            var rl = PrepareMaterial(b.Material, kind, 0f, null);
+            fixed (Matrix4x4* transforms = b.GlModels)
+            {
+                Raylib_cs.Raylib.DrawMeshInstanced(b.Mesh.Chunk(0), rl, transforms, b.Count);
+            }
+
+            DrawCalls++;
+            Triangles += b.Mesh.TriangleCount * b.Count;
+        }
+
+        batches.Clear();
     }
 
     private void DrawOutline(GpuMesh gpu, Material material, Matrix4x4 model, float width)
@@ -179,6 +216,20 @@ internal sealed unsafe class SceneDrawer(ProgramLibrary programs, GpuTextures te
 
     private void DrawMesh(GpuMesh gpu, Material material, ProgramKind kind, Matrix4x4 model, float outlinePush, Color? overrideColor = null)
     {
+        var rl = PrepareMaterial(material, kind, outlinePush, overrideColor);
+        var glModel = GlMatrices.GlModel(model);
+        for (var c = 0; c < gpu.ChunkCount; c++)
+        {
+            Raylib_cs.Raylib.DrawMesh(gpu.Chunk(c), rl, glModel);
+            DrawCalls++;
+        }
+
+        Triangles += gpu.TriangleCount;
+    }
+
+    /// <summary>The program's per-material state, set once before a draw of one copy or of many.</summary>
+    private Raylib_cs.Material PrepareMaterial(Material material, ProgramKind kind, float outlinePush, Color? overrideColor)
+    {
         var program = programs.Program(kind);
         var rl = programs.Material(kind);
         var (cr, cg, cb, ca) = (overrideColor ?? material.color).ToBytes();
@@ -193,14 +244,7 @@ internal sealed unsafe class SceneDrawer(ProgramLibrary programs, GpuTextures te
         program.Set(program.CharlieFade, Property(material, CharlieFadeId, 0f));
         program.Set(program.BlinkAmount, Property(material, BlinkAmountId, 0f));
         program.Set(program.Emission, Property(material, EmissionId, 0f));
-        var glModel = GlMatrices.GlModel(model);
-        for (var c = 0; c < gpu.ChunkCount; c++)
-        {
-            Raylib_cs.Raylib.DrawMesh(gpu.Chunk(c), rl, glModel);
-            DrawCalls++;
-        }
-
-        Triangles += gpu.TriangleCount;
+        return rl;
     }
 
     private static float Property(Material material, int id, float fallback)

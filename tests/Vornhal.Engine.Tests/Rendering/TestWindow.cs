@@ -39,6 +39,10 @@ internal static class TestWindow
             {
                 centre = ScreenCapture.ReadPixel(Width / 2, Height / 2);
                 at = ScreenCapture.ReadPixel(x, y);
+                if (Environment.GetEnvironmentVariable("VORNHAL_TEST_SHOT") is { } shot)
+                {
+                    ScreenCapture.SavePng(shot);
+                }
             }
         });
         return (centre, at);

@@ -104,6 +104,38 @@ public class WindowRenderTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Copies_of_one_mesh_in_one_material_draw_in_one_call_each_where_it_stands()
+    {
+        if (!TestWindow.TryGet(output, out var window))
+        {
+            return;
+        }
+
+        NoFog();
+        using var runtime = new Runtime(rethrowErrors: true);
+        MakeCamera(Vector3.Zero);
+        var mesh = Primitives.Box(Vector3.One);
+        var material = new Material("Unlit") { color = Color.red };
+        foreach (var x in new[] { -2.2f, 0f, 2.2f })
+        {
+            var o = new GameObject("copy");
+            o.transform.position = new Vector3(x, 0, 6);
+            o.AddComponent<MeshFilter>().sharedMesh = mesh;
+            o.AddComponent<MeshRenderer>().sharedMaterial = material;
+        }
+
+        // With a 60° view at 16:9, the right-hand copy's centre falls 68% of the way across and the gap
+        // between it and the middle one at about 59%.
+        var (centre, right) = TestWindow.Render(window, runtime, x: TestWindow.Width * 68 / 100, y: TestWindow.Height / 2);
+        var (_, gap) = TestWindow.Render(window, runtime, x: TestWindow.Width * 59 / 100, y: TestWindow.Height / 2);
+        Assert.Equal((255, 0, 0), centre);
+        Assert.Equal((255, 0, 0), right);
+        Assert.Equal((0, 0, 0), gap);
+        Assert.Equal(1, window.Renderer.LastStats.DrawCalls);
+        Assert.Equal(36, window.Renderer.LastStats.Triangles);
+    }
+
+    [Fact]
     public void A_camera_with_a_pixel_texture_draws_into_it_and_a_plane_shows_it()
     {
         if (!TestWindow.TryGet(output, out var window))
