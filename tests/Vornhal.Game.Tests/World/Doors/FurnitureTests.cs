@@ -102,6 +102,7 @@ public sealed class FurnitureTests : IDisposable
         freezer.TryInteract();
         world.Host.StepSeconds(0.6f);
         freezer.TryInteract();
+        Assert.False(Interactable.isAnyActive);
         Assert.Equal(1, item.Unlocks);
         Assert.Equal(["HOSPITAL_FRIDGE"], world.Feedback);
     }
