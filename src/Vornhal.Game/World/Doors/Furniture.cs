@@ -72,6 +72,35 @@ public class Furniture : Interactable
         }
     }
 
+    /// <summary>
+    /// The furniture that holds <paramref name="item"/>, if any: what a script or a helper opens first to
+    /// reach something shut away. Searches the scene, so it is not for every frame.
+    /// </summary>
+    public static Furniture? Holding(GameObject item)
+    {
+        foreach (var f in GameObject.FindObjectsOfType<Furniture>(includeInactive: true))
+        {
+            if (f.Holds(item))
+            {
+                return f;
+            }
+        }
+
+        return null;
+    }
+
+    public bool Holds(GameObject item)
+    {
+        if (item == gameObject)
+        {
+            return false;
+        }
+
+        return item.transform.IsChildOf(transform)
+            || (contentsRoot != null && item.transform.IsChildOf(contentsRoot))
+            || (contentCollider != null && contentCollider.IsAlive && contentCollider.gameObject == item);
+    }
+
     private void SetContents(Transform root, bool on)
     {
         foreach (var c in root.gameObject.GetComponentsInChildren<Collider>(includeInactive: true))

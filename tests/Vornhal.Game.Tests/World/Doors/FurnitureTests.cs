@@ -44,6 +44,7 @@ public sealed class FurnitureTests : IDisposable
 
         Tap(eye.transform);
         Assert.Equal(0, eye.Clicks);
+        Assert.Same(drawer, Furniture.Holding(eye.gameObject));
 
         Tap(front.transform.TransformPoint(front.center));
         Assert.True(drawer.isOpen);
@@ -74,6 +75,8 @@ public sealed class FurnitureTests : IDisposable
         world.Host.Step(2);
         var potionCollider = potion.GetComponent<BoxCollider>()!;
         Assert.False(potionCollider.enabled);
+        Assert.Same(cupboard, Furniture.Holding(potion.gameObject));
+        Assert.Null(Furniture.Holding(body));
 
         cupboard.TryInteract();
         Assert.False(Interactable.isAnyActive);
