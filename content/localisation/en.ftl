@@ -34,3 +34,14 @@ VideoAvailableInMinutes =
         [one] Next video in { $minutes } minute
        *[other] Next video in { $minutes } minutes
     }
+
+## Doors, the safe and the story gates
+SafeLocked = The safe is locked. Its code is hidden somewhere in the house.
+safe_code_1 = The first part of the safe's code.
+safe_code_2 = The second part of the safe's code.
+safe_code_3 = The third part of the safe's code.
+safe_code_4 = The last part of the code. Now the safe will open.
+YouNeedToFindAKey = It's locked. I need to find a key.
+KeyFound = A key! It must open the basement.
+YouNeedASaw = The door is boarded up. I need something to cut through the planks.
+ThisSawMight = This saw might cut through those boards.

@@ -30,3 +30,14 @@ Success = Başarılı
 RewardedVideoAvailableIn = Sonraki video
 RewardedVideoAvailableIn2 = dakika sonra
 VideoAvailableInMinutes = Sonraki video { $minutes } dakika sonra
+
+## Kapılar, kasa ve hikâye kapıları
+SafeLocked = Kasa kilitli. Şifresi evin bir yerinde saklı.
+safe_code_1 = Kasa şifresinin ilk parçası.
+safe_code_2 = Kasa şifresinin ikinci parçası.
+safe_code_3 = Kasa şifresinin üçüncü parçası.
+safe_code_4 = Şifrenin son parçası. Artık kasa açılır.
+YouNeedToFindAKey = Kilitli. Bir anahtar bulmam lazım.
+KeyFound = Bir anahtar! Bodrumu açıyor olmalı.
+YouNeedASaw = Kapı tahtalarla çakılmış. Tahtaları kesecek bir şey lazım.
+ThisSawMight = Bu testere o tahtaları kesebilir.
