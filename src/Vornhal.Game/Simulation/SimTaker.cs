@@ -3,6 +3,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Navigation;
 using Vornhal.Engine.Physics;
 using Vornhal.Engine.Rendering;
+using Vornhal.Game.World.Doors;
 using Vornhal.Game.World.Interaction;
 
 namespace Vornhal.Game.Simulation;
@@ -106,9 +107,14 @@ internal sealed class SimTaker(SimPlayer player, SimWorld world)
         return false;
     }
 
-    /// <summary>The furniture a thing lies in: the nearest tappable object above it.</summary>
+    /// <summary>The furniture a thing lies in: the one that says it holds it, else the nearest tappable object above it.</summary>
     private static Interactable? HostFurniture(GameObject target)
     {
+        if (Furniture.Holding(target) is { } holder)
+        {
+            return holder;
+        }
+
         for (var t = target.transform.Parent; t != null; t = t.Parent)
         {
             if (t.gameObject.GetComponent<Interactable>() is { } host)
