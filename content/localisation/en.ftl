@@ -34,3 +34,8 @@ VideoAvailableInMinutes =
         [one] Next video in { $minutes } minute
        *[other] Next video in { $minutes } minutes
     }
+
+## Run: the exit door
+ExitDoorEndless = There is no way out tonight. Collect as much as you can.
+QuitCondition = The door will not open. Find more money bags first.
+QuitConditionHalloween = The door will not open. Find more treats first.

@@ -30,3 +30,8 @@ Success = Başarılı
 RewardedVideoAvailableIn = Sonraki video
 RewardedVideoAvailableIn2 = dakika sonra
 VideoAvailableInMinutes = Sonraki video { $minutes } dakika sonra
+
+## Koşu: çıkış kapısı
+ExitDoorEndless = Bu gece çıkış yok. Bulabildiğin kadar topla.
+QuitCondition = Kapı açılmıyor. Önce daha fazla para torbası bul.
+QuitConditionHalloween = Kapı açılmıyor. Önce daha fazla şeker bul.
