@@ -110,7 +110,7 @@ public static class HudFactory
     {
         var button = IconButton(parent, PauseButtonId, HudIcons.Pause, new Vector2(1f, 0f), new Vector2(-40, 36), new Vector2(84, 84), Toggle);
         var hide = button.gameObject.AddComponent<HideWhenGamePaused>();
-        hide.images.AddRange(button.gameObject.GetComponentsInChildren<Image>());
+        hide.images.AddRange(button.gameObject.GetComponentsInChildren<Image>(includeInactive: true));
     }
 
     private static void UseEyeButton(Transform parent)
@@ -119,7 +119,7 @@ public static class HudFactory
         // Drawn after the almond, so the dark iris sits in the pupil's place.
         _ = Icon(button.transform, "Iris", HudIcons.Iris, HudStyle.Iris, new Vector2(43, 43), new Vector2(64, 64));
         var hide = button.gameObject.AddComponent<EyeButton>();
-        hide.images.AddRange(button.gameObject.GetComponentsInChildren<Image>());
+        hide.images.AddRange(button.gameObject.GetComponentsInChildren<Image>(includeInactive: true));
     }
 
     private static void Toggle() => Call<IPauseToggle>("pause", p => p.Toggle());
