@@ -154,6 +154,29 @@ public sealed class HudTests
         Assert.Equal("CollectedBags 3/20", objective.label.text);
     }
 
+    [Fact]
+    public void A_running_display_allocates_nothing_per_frame()
+    {
+        using var run = new RunFixture();
+        var hud = Hud(run);
+        // The first round makes every label and drawing slot once; the second must reuse them. Only the
+        // frames count: a post may start a routine, a frame may not allocate.
+        long framesAllocated = 0;
+        for (var round = 0; round < 2; round++)
+        {
+            Messenger.Post(Messages.COUNTDOWN, 5);
+            Messenger.Post(Messages.FEEDBACK_LABEL, "QuitCondition");
+            hud.Find<HudPulse>().SetTrigger(HudPulse.HighlightTrigger);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            run.Host.StepSeconds(2.5f);
+            framesAllocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            Messenger.Post(Messages.COUNTDOWN, 0);
+            run.Host.StepSeconds(1f);
+        }
+
+        Assert.Equal(0, framesAllocated);
+    }
+
     private static HudManager Hud(RunFixture run)
     {
         var hud = HudFactory.Create(run.Host.Runtime.Scenes.ActiveScene);

@@ -12,6 +12,9 @@ namespace Vornhal.Game.Presentation.Hud;
 /// </summary>
 public sealed class Countdown : Behaviour
 {
+    // Labels made once per number, so a running countdown allocates nothing.
+    private static readonly Dictionary<int, string> Labels = [];
+
     public int t;
     public Text? text;
     public Coroutine? countdownCoroutine;
@@ -53,9 +56,20 @@ public sealed class Countdown : Behaviour
             }
 
             t--;
-            text?.text = Utils.FormatCountdown(t);
+            text?.text = Label(t);
             yield return Utils.GetDelay(1f);
         }
+    }
+
+    private static string Label(int seconds)
+    {
+        if (!Labels.TryGetValue(seconds, out var label))
+        {
+            label = Utils.FormatCountdown(seconds);
+            Labels[seconds] = label;
+        }
+
+        return label;
     }
 
     private void Clear() => text?.text = string.Empty;
