@@ -45,3 +45,8 @@ YouNeedToFindAKey = It's locked. I need to find a key.
 KeyFound = A key! It must open the basement.
 YouNeedASaw = The door is boarded up. I need something to cut through the planks.
 ThisSawMight = This saw might cut through those boards.
+
+## Run: the exit door
+ExitDoorEndless = There is no way out tonight. Collect as much as you can.
+QuitCondition = The door will not open. Find more money bags first.
+QuitConditionHalloween = The door will not open. Find more treats first.

@@ -41,3 +41,8 @@ YouNeedToFindAKey = Kilitli. Bir anahtar bulmam lazım.
 KeyFound = Bir anahtar! Bodrumu açıyor olmalı.
 YouNeedASaw = Kapı tahtalarla çakılmış. Tahtaları kesecek bir şey lazım.
 ThisSawMight = Bu testere o tahtaları kesebilir.
+
+## Koşu: çıkış kapısı
+ExitDoorEndless = Bu gece çıkış yok. Bulabildiğin kadar topla.
+QuitCondition = Kapı açılmıyor. Önce daha fazla para torbası bul.
+QuitConditionHalloween = Kapı açılmıyor. Önce daha fazla şeker bul.

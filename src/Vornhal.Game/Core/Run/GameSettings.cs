@@ -1,0 +1,69 @@
+using System.Collections;
+using Vornhal.Engine.Audio;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Logging;
+using Vornhal.Engine.Rendering;
+using Vornhal.Engine.Storage;
+using Vornhal.Game.Analytics;
+using Vornhal.Game.Progression;
+
+namespace Vornhal.Game.Core.Run;
+
+/// <summary>
+/// The level start, in every level scene: locks the cursor, asks for the fade from black, applies the
+/// stored music volume and look sensitivity, and clears what the last run left in <see cref="GameState"/>.
+/// </summary>
+public sealed class GameSettings : Behaviour
+{
+    /// <summary>The controller settles its own defaults first; the player's sensitivity goes on top after this.</summary>
+    public const float SensitivityDelaySeconds = 0.5f;
+    public const float DefaultMusicVolume = 1f;
+    public const float DefaultSensitivity = 5f;
+
+    /// <summary>The controller that gets the sensitivity; found in the scene when not set.</summary>
+    public IPlayerLook? playerLook;
+
+    protected override void Start()
+    {
+        MouseManager.lockMouse();
+        ScreenFadeRequest.Set(true);
+
+        GameState.musicVolume ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.MUSIC_VOLUME, DefaultMusicVolume);
+        AudioManager.MasterVolume = GameState.musicVolume.Value;
+        AudioManager.PlaylistMasterVolume = GameState.musicVolume.Value;
+        GameState.sensitivity ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.SENSITIVITY, DefaultSensitivity);
+
+        GameState.wasChased = false;
+        GameState.eyeUsed = false;
+        GameState.levelTime = 0f;
+        GameState.eyesCollected = 0;
+        GameState.levelWon = false;
+        playerLook ??= GameObject.FindObjectOfType<IPlayerLook>();
+        StartCoroutine(ApplySensitivity());
+
+        GameState.playCounter++;
+        PlayerPrefs.SetInt(PlayerPrefsKeys.PLAY_COUNTER, GameState.playCounter);
+        PlayerPrefs.Save();
+
+        GameAnalytics.Send(
+            "Start",
+            ("Enemy", GameState.enemy.ToString()),
+            ("Level", GameState.level.ToString()),
+            ("Difficulty", GameState.difficulty.ToString()),
+            ("Mode", GameState.mode.ToString()),
+            ("Play counter", GameState.playCounter.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    private IEnumerator ApplySensitivity()
+    {
+        yield return Utils.GetDelay(SensitivityDelaySeconds);
+        var sensitivity = GameState.sensitivity ?? DefaultSensitivity;
+        if (playerLook == null)
+        {
+            Log.Debug("Run", "No first-person controller in this scene; the look sensitivity waits in GameState.");
+            yield break;
+        }
+
+        playerLook.SetLookSensitivity(sensitivity);
+    }
+}
