@@ -95,8 +95,14 @@ public sealed class Runtime : IDisposable
         return null;
     }
 
-    public void Quit()
+    /// <summary>Why the game is quitting, when it was not the player's own choice (the sim reports it).</summary>
+    public string? QuitReason { get; private set; }
+
+    public void Quit() => Quit(null);
+
+    public void Quit(string? reason)
     {
+        QuitReason ??= reason;
         IsQuitting = true;
         QuitRequested?.Invoke();
     }

@@ -43,6 +43,11 @@ public sealed class SimReport
         using var w = new Utf8JsonWriter(stream, WriterOptions);
         w.WriteStartObject();
         w.WriteString("outcome", Runner.Outcome);
+        if (Runner.QuitReason != null)
+        {
+            w.WriteString("stoppedBecause", Runner.QuitReason);
+        }
+
         w.WriteNumber("seconds", Math.Round(Runner.ElapsedSeconds, 3));
         WriteOptions(w);
         w.WriteStartArray("scenes");

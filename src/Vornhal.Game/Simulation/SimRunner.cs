@@ -46,6 +46,9 @@ public sealed class SimRunner
     /// <summary>Why the run stopped: "script ended", "quit", "time limit", or the failing command.</summary>
     public string Outcome { get; private set; } = "not run";
 
+    /// <summary>Why the game quit by itself, when it did (a scene the run leads to is not built yet).</summary>
+    public string? QuitReason => host.Runtime.QuitReason;
+
     public double ElapsedSeconds => host.Runtime.Clock.Time - startTime;
 
     /// <summary>Runs the commands; the exit code: 0 when the script ran to its end, 1 when a command failed or time ran out first.</summary>

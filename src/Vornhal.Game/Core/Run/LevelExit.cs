@@ -25,7 +25,8 @@ public static class LevelExit
             return;
         }
 
-        Log.Warning("Run", $"The scene '{scene}' is not built yet; the run stops here.");
-        runtime.Quit();
+        var reason = $"the scene '{scene}' is not built yet; the run stops here";
+        Log.Warning("Run", reason);
+        runtime.Quit(reason);
     }
 }
