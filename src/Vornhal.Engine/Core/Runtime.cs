@@ -73,7 +73,7 @@ public sealed class Runtime : IDisposable
     /// <summary>An object's active-in-hierarchy state changed.</summary>
     public event Action<GameObject, bool>? ActiveChanged;
 
-    /// <summary>Raised when <see cref="Quit"/> is called; the host closes its window.</summary>
+    /// <summary>Raised when <see cref="Quit()"/> is called; the host closes its window.</summary>
     public event Action? QuitRequested;
 
     public T AddSystem<T>(T system) where T : IFrameSystem
