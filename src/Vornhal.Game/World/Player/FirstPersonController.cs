@@ -81,6 +81,10 @@ public sealed class FirstPersonController : Behaviour
         handler ??= GetComponent<PlayerEventHandler>();
         playerCamera ??= GetComponentInChildren<FirstPersonCamera>();
         characterController?.States.Define(PlayerStates.DrunkMovement);
+        if (playerCamera != null)
+        {
+            playerCamera.controller ??= this;
+        }
         Yaw = Wrap(transform.eulerAngles.Y);
     }
 
