@@ -34,3 +34,8 @@ VideoAvailableInMinutes =
         [one] Next video in { $minutes } minute
        *[other] Next video in { $minutes } minutes
     }
+
+## Player controls
+Sprint = Sprint
+FlashlightOn = Light on
+FlashlightOff = Light off

@@ -30,3 +30,8 @@ Success = Başarılı
 RewardedVideoAvailableIn = Sonraki video
 RewardedVideoAvailableIn2 = dakika sonra
 VideoAvailableInMinutes = Sonraki video { $minutes } dakika sonra
+
+## Player controls
+Sprint = Koş
+FlashlightOn = Feneri aç
+FlashlightOff = Feneri kapat
