@@ -50,3 +50,8 @@ ThisSawMight = This saw might cut through those boards.
 ExitDoorEndless = There is no way out tonight. Collect as much as you can.
 QuitCondition = The door will not open. Find more money bags first.
 QuitConditionHalloween = The door will not open. Find more treats first.
+
+## Player controls
+Sprint = Sprint
+FlashlightOn = Light on
+FlashlightOff = Light off

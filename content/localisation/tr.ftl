@@ -46,3 +46,8 @@ ThisSawMight = Bu testere o tahtaları kesebilir.
 ExitDoorEndless = Bu gece çıkış yok. Bulabildiğin kadar topla.
 QuitCondition = Kapı açılmıyor. Önce daha fazla para torbası bul.
 QuitConditionHalloween = Kapı açılmıyor. Önce daha fazla şeker bul.
+
+## Player controls
+Sprint = Koş
+FlashlightOn = Feneri aç
+FlashlightOff = Feneri kapat

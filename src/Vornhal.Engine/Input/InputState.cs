@@ -49,6 +49,12 @@ public sealed class InputState
     /// <summary>The left mouse button acts as touch 0, so touch controls work with a mouse. On by default.</summary>
     public bool EmulateTouchWithMouse { get; set; } = true;
 
+    /// <summary>When set, the emulated touch lands here instead of under the pointer: with the cursor locked, a click taps under the crosshair.</summary>
+    public Vector2? EmulatedTouchPosition { get; set; }
+
+    /// <summary>Holds the emulated touch down as the left button does (an interact key or pad button that taps like a click).</summary>
+    public bool EmulatedTouchHeld { get; set; }
+
     public int FrameCount { get; private set; }
 
     public void SetKey(Key key, bool down) => rawKeys[(int)key] = down;
@@ -169,10 +175,10 @@ public sealed class InputState
             count++;
         }
 
-        if (EmulateTouchWithMouse && mouse[(int)MouseButton.Left] && !zeroTaken && count < touchIds.Length)
+        if (EmulateTouchWithMouse && (mouse[(int)MouseButton.Left] || EmulatedTouchHeld) && !zeroTaken && count < touchIds.Length)
         {
             touchIds[count] = 0;
-            touchPositions[count] = PointerPosition;
+            touchPositions[count] = EmulatedTouchPosition ?? PointerPosition;
             count++;
         }
 

@@ -1,0 +1,152 @@
+using System.Numerics;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Physics;
+using Vornhal.Engine.Timing;
+
+namespace Vornhal.Game.World.Player;
+
+/// <summary>
+/// Walks and turns the player: yaw on the body, pitch on the camera (held within the pitch limit), speed
+/// from the named movement state in force ("Walk", "Run", "Drunk"), gravity while off the ground. Drunk,
+/// the view drifts on its own. Paused, nothing moves.
+/// </summary>
+public sealed class FirstPersonController : Behaviour
+{
+    public float gravity = 20f;
+    public float maxFallSpeed = 30f;
+    public float pitchLimit = 85f;
+
+    /// <summary>How far, in degrees, the drunk view drifts each way.</summary>
+    public float drunkSway = 6f;
+
+    public CharacterController? characterController;
+    public PlayerInput? input;
+    public PlayerEventHandler? handler;
+    public FirstPersonCamera? playerCamera;
+
+    private float verticalSpeed;
+    private float lastSway;
+
+    public float Yaw { get; private set; }
+
+    public float Pitch { get; private set; }
+
+    /// <summary>Speed over the ground in the last frame, metres per second.</summary>
+    public float HorizontalSpeed { get; private set; }
+
+    public bool IsGrounded => characterController?.isGrounded ?? false;
+
+    public bool IsPaused => handler != null && handler.Pause;
+
+    public MovementState CurrentState => characterController?.CurrentState ?? MovementState.Walk;
+
+    public void SetState(string stateName, bool on) => characterController?.SetState(stateName, on);
+
+    public bool IsStateOn(string stateName) => characterController?.States.IsOn(stateName) ?? false;
+
+    /// <summary>Turns the view: yaw about the vertical (positive towards +X), pitch up positive.</summary>
+    public void SetLook(float yaw, float pitch)
+    {
+        Yaw = Wrap(yaw);
+        Pitch = Math.Clamp(pitch, -pitchLimit, pitchLimit);
+        ApplyRotation();
+    }
+
+    /// <summary>Turns the view to look at a point.</summary>
+    public void LookAt(Vector3 target)
+    {
+        var eye = playerCamera != null ? playerCamera.transform.position : transform.position;
+        var d = target - eye;
+        var flat = MathF.Sqrt((d.X * d.X) + (d.Z * d.Z));
+        if (flat < 1e-5f && MathF.Abs(d.Y) < 1e-5f)
+        {
+            return;
+        }
+
+        SetLook(MathF.Atan2(d.X, d.Z) * MathUtil.Rad2Deg, MathF.Atan2(d.Y, flat) * MathUtil.Rad2Deg);
+    }
+
+    /// <summary>Puts the feet at a point at once, without sweeping there.</summary>
+    public void Teleport(Vector3 feet)
+    {
+        transform.position = feet;
+        verticalSpeed = 0f;
+        HorizontalSpeed = 0f;
+    }
+
+    protected override void Awake()
+    {
+        characterController ??= GetComponent<CharacterController>();
+        input ??= GetComponent<PlayerInput>();
+        handler ??= GetComponent<PlayerEventHandler>();
+        playerCamera ??= GetComponentInChildren<FirstPersonCamera>();
+        characterController?.States.Define(PlayerStates.DrunkMovement);
+        if (playerCamera != null)
+        {
+            playerCamera.controller ??= this;
+        }
+        Yaw = Wrap(transform.eulerAngles.Y);
+    }
+
+    protected override void Update()
+    {
+        var dt = Time.deltaTime;
+        if (IsPaused || dt <= 0f || characterController == null)
+        {
+            HorizontalSpeed = 0f;
+            return;
+        }
+
+        var look = input?.Look ?? Vector2.Zero;
+        var yaw = Yaw + look.X;
+        var pitch = Pitch + look.Y;
+        if (IsStateOn(PlayerStates.Drunk))
+        {
+            var sway = drunkSway * MathF.Sin(Time.time * 0.8f);
+            yaw += sway - lastSway;
+            lastSway = sway;
+        }
+        else
+        {
+            lastSway = 0f;
+        }
+
+        SetLook(yaw, pitch);
+        Walk(input?.Move ?? Vector2.Zero, dt);
+    }
+
+    private void Walk(Vector2 move, float dt)
+    {
+        var controller = characterController!;
+        var forward = transform.forward;
+        forward = Vector3.Normalize(new Vector3(forward.X, 0f, forward.Z));
+        var right = new Vector3(forward.Z, 0f, -forward.X);
+        var horizontal = ((right * move.X) + (forward * move.Y)) * CurrentState.WalkSpeed;
+
+        verticalSpeed = controller.isGrounded && verticalSpeed <= 0f
+            ? -1f
+            : Math.Max(verticalSpeed - (gravity * dt), -maxFallSpeed);
+        var before = transform.position;
+        controller.Move((horizontal + (Vector3.UnitY * verticalSpeed)) * dt);
+        var after = transform.position;
+        if (controller.isGrounded && verticalSpeed < -1f)
+        {
+            verticalSpeed = -1f;
+        }
+
+        var moved = after - before;
+        HorizontalSpeed = MathF.Sqrt((moved.X * moved.X) + (moved.Z * moved.Z)) / dt;
+    }
+
+    private void ApplyRotation()
+    {
+        transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, Yaw * MathUtil.Deg2Rad);
+        playerCamera?.SetPitch(Pitch);
+    }
+
+    private static float Wrap(float degrees)
+    {
+        degrees %= 360f;
+        return degrees > 180f ? degrees - 360f : degrees < -180f ? degrees + 360f : degrees;
+    }
+}

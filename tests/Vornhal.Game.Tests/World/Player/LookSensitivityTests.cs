@@ -1,0 +1,33 @@
+using System.Numerics;
+using Vornhal.Engine.Storage;
+using Vornhal.Game.Core;
+using Vornhal.Game.Progression;
+using Xunit;
+
+namespace Vornhal.Game.Tests.World.Player;
+
+public sealed class LookSensitivityTests
+{
+    // The fixture has run 0.25 s when it hands over; the sensitivity arrives at 0.5 s.
+    [Theory]
+    [InlineData(8f, 8f)]
+    [InlineData(null, 5f)]
+    public void The_stored_sensitivity_reaches_the_player_half_a_second_into_the_level(float? stored, float expected)
+    {
+        using var world = new PlayerFixture(hud: false, beforePlayer: () =>
+        {
+            if (stored is { } value)
+            {
+                PlayerPrefs.SetFloat(PlayerPrefsKeys.SENSITIVITY, value);
+            }
+        });
+        world.PlayerInput.SetLookSensitivity(1f);
+        world.Host.StepSeconds(0.2f);
+        Assert.Equal(1f, world.PlayerInput.lookSensitivityX);
+
+        world.Host.StepSeconds(0.1f);
+        Assert.Equal((expected, expected), (world.PlayerInput.lookSensitivityX, world.PlayerInput.lookSensitivityY));
+        Assert.Equal(new Vector2(expected, expected), world.PlayerInput.DefaultLookSensitivity);
+        Assert.Equal(expected, GameState.sensitivity);
+    }
+}
