@@ -42,7 +42,16 @@ internal sealed class SimPlayer
     {
         var body = RequireBody();
         var controller = body.GetComponent<CharacterController>();
-        body.position = controller == null ? feet : feet - new Vector3(0, controller.center.Y - (controller.height / 2f), 0);
+        var origin = controller == null ? feet : feet - new Vector3(0, controller.center.Y - (controller.height / 2f), 0);
+        if (body.GetComponent<ISimBody>() is { } player)
+        {
+            player.Teleport(origin);
+        }
+        else
+        {
+            body.position = origin;
+        }
+
         Physics.SyncTransforms();
     }
 
@@ -59,9 +68,9 @@ internal sealed class SimPlayer
         var d = target - eye;
         var yaw = MathF.Atan2(d.X, d.Z) * MathUtil.Rad2Deg;
         var pitch = -MathF.Atan2(d.Y, MathF.Sqrt((d.X * d.X) + (d.Z * d.Z))) * MathUtil.Rad2Deg;
-        if (body.GetComponent<ISimLook>() is { } look)
+        if (body.GetComponent<ISimBody>() is { } player)
         {
-            look.SetLook(yaw, pitch);
+            player.SetLook(yaw, -pitch);
             return;
         }
 

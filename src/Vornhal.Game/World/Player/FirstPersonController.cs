@@ -2,6 +2,7 @@ using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Physics;
 using Vornhal.Engine.Timing;
+using Vornhal.Game.Simulation;
 
 namespace Vornhal.Game.World.Player;
 
@@ -10,7 +11,7 @@ namespace Vornhal.Game.World.Player;
 /// from the named movement state in force ("Walk", "Run", "Drunk"), gravity while off the ground. Drunk,
 /// the view drifts on its own. Paused, nothing moves.
 /// </summary>
-public sealed class FirstPersonController : Behaviour
+public sealed class FirstPersonController : Behaviour, ISimBody
 {
     public float gravity = 20f;
     public float maxFallSpeed = 30f;

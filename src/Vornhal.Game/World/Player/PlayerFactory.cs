@@ -50,7 +50,6 @@ public static class PlayerFactory
         player.AddComponent<PlayerEventHandler>();
         player.AddComponent<TouchInputStatus>();
         player.AddComponent<PlayerInput>();
-        player.AddComponent<LookSensitivity>();
 
         var heart = new GameObject("Heart") { tag = PlayerManager.HeartTag, layer = GameLayers.LocalPlayer };
         heart.transform.SetParent(player.transform, worldPositionStays: false);

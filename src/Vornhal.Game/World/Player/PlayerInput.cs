@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
+using Vornhal.Game.Core.Run;
 
 namespace Vornhal.Game.World.Player;
 
@@ -9,7 +10,7 @@ namespace Vornhal.Game.World.Player;
 /// touch joystick and look pad), scaled by the look sensitivity. Nothing while input is switched off.
 /// In the desktop scheme it also makes a left click, the interact key or pad A a touch under the crosshair.
 /// </summary>
-public sealed class PlayerInput : Behaviour
+public sealed class PlayerInput : Behaviour, IPlayerLook
 {
     /// <summary>Degrees per mouse pixel at sensitivity 1; the default 5 gives about a tenth of a degree.</summary>
     public const float DegreesPerPixel = 0.022f;
@@ -82,6 +83,13 @@ public sealed class PlayerInput : Behaviour
     {
         lookSensitivityX = value;
         lookSensitivityY = value;
+    }
+
+    /// <summary>The level start's hand-over, half a second in: the stored sensitivity becomes the default the states return to.</summary>
+    void IPlayerLook.SetLookSensitivity(float sensitivity)
+    {
+        SetLookSensitivity(sensitivity);
+        RefreshDefaultState();
     }
 
     /// <summary>Switches the scheme now and remembers it for the next runs.</summary>

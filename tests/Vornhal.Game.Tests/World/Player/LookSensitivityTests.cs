@@ -8,7 +8,7 @@ namespace Vornhal.Game.Tests.World.Player;
 
 public sealed class LookSensitivityTests
 {
-    // The fixture has run 0.25 s when it hands over; the sensitivity arrives at 0.5 s.
+    // The level start hands the sensitivity over half a second after it starts.
     [Theory]
     [InlineData(8f, 8f)]
     [InlineData(null, 5f)]
@@ -21,8 +21,10 @@ public sealed class LookSensitivityTests
                 PlayerPrefs.SetFloat(PlayerPrefsKeys.SENSITIVITY, value);
             }
         });
+        // The level start hands the sensitivity over; the player's input takes it as its default.
+        new Vornhal.Engine.Core.GameObject("GameSettings").AddComponent<Vornhal.Game.Core.Run.GameSettings>();
         world.PlayerInput.SetLookSensitivity(1f);
-        world.Host.StepSeconds(0.2f);
+        world.Host.StepSeconds(0.45f);
         Assert.Equal(1f, world.PlayerInput.lookSensitivityX);
 
         world.Host.StepSeconds(0.1f);
