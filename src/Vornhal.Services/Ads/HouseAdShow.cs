@@ -1,4 +1,5 @@
 using Vornhal.Engine.Services;
+using Vornhal.Engine.UI;
 
 namespace Vornhal.Services.Ads;
 
@@ -16,6 +17,9 @@ internal sealed class HouseAdShow(AdKind kind, double openedAt, float duration, 
     public HouseAdPanel Panel { get; } = panel;
 
     public bool Watched { get; set; }
+
+    /// <summary>The widget the keyboard was on before the advertisement took it, given back on close.</summary>
+    public Selectable? SelectedBefore { get; set; }
 
     /// <summary>A hair of slack so a countdown of whole frames ends on its last frame, not one after.</summary>
     public bool ReachedEnd(double elapsed) => elapsed >= Duration - 1e-6;

@@ -99,6 +99,13 @@ public sealed class HouseAdvertisements(AdAvailability availability, HouseAdOpti
         var panel = new HouseAdPanel(kind, duration, picture ??= HouseAdPicture.Create(), () => Close());
         showing = new HouseAdShow(kind, runtime.Clock.UnscaledTime, duration, Options.CloseAfterOf(kind), panel);
         panel.Show(duration, showing.CanClose(0));
+        // Keyboard and gamepad land on the advertisement, not on the paused game's menu underneath.
+        if (runtime.GetSystem<UiInput>() is { } ui)
+        {
+            showing.SelectedBefore = ui.Selected;
+            ui.Select(panel.CloseButton);
+        }
+
         Log.Info("Ads", $"{kind} advertisement opened for {duration:0.#} s.");
         ServiceCallbacks.Post(() => Opening?.Invoke(kind));
     }
@@ -113,6 +120,11 @@ public sealed class HouseAdvertisements(AdAvailability availability, HouseAdOpti
 
         showing = null;
         GameObject.Destroy(show.Panel.Root);
+        if (attached?.GetSystem<UiInput>() is { } ui && ui.Selected == show.Panel.CloseButton)
+        {
+            ui.Select(show.SelectedBefore is { IsAlive: true } before ? before : null);
+        }
+
         Log.Info("Ads", $"{show.Kind} advertisement closed{(show.Watched ? "" : " before its end")}.");
         ServiceCallbacks.Post(() => Closed?.Invoke(show.Kind));
         return true;
