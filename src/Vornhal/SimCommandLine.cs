@@ -5,6 +5,7 @@ using Vornhal.Engine.Logging;
 using Vornhal.Game.Core;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Simulation;
+using Vornhal.Services.Ads;
 
 namespace Vornhal;
 
@@ -22,13 +23,15 @@ internal static class SimCommandLine
     private static readonly Option<FileInfo?> Script = new("--script") { Description = "The script: one command a line." };
     private static readonly Option<float> Seconds = new("--seconds") { Description = "Most game seconds to run.", DefaultValueFactory = _ => 600f };
     private static readonly Option<string> Language = new("--language") { Description = "English, Turkce, or keys (every text shows its term's name).", DefaultValueFactory = _ => "English" };
+    private static readonly Option<string?> Ads = new Option<string?>("--ads") { Description = "House advertisements: none (every load fails) or always; the stored setting when not given." }
+        .AcceptOnlyFromAmong("none", "always");
     private static readonly Option<FileInfo> Report = new("--report") { Description = "Where to write the JSON report.", Required = true };
 
     public static Command Create()
     {
         var command = new Command("sim", "Run the game headless at full speed on the fake clock, scripted, and write a JSON report.")
         {
-            Scene, LevelOption, EnemyOption, DifficultyOption, ModeOption, Seed, Script, Seconds, Language, Report,
+            Scene, LevelOption, EnemyOption, DifficultyOption, ModeOption, Seed, Script, Seconds, Language, Ads, Report,
         };
         command.SetAction(Run);
         return command;
@@ -82,7 +85,13 @@ internal static class SimCommandLine
             ?? Path.Combine(Path.GetTempPath(), $"vornhal-sim-{Environment.ProcessId}");
         var log = new MemoryLogSink();
         Log.AddSink(log);
-        Startup.Configure(dataFolder, logToConsole: false, options.Language);
+        AdAvailability? ads = parse.GetValue(Ads) switch
+        {
+            "none" => AdAvailability.None,
+            "always" => AdAvailability.Always,
+            _ => null,
+        };
+        Startup.Configure(dataFolder, logToConsole: false, options.Language, ads, adsCloseByThemselves: true);
         using var host = new HeadlessHost(options.FramesPerSecond, rethrowErrors: false);
         GameRandom.Seed(options.Seed);
         GameState.mode = options.Mode;

@@ -4,6 +4,7 @@ using Vornhal.Engine.Services;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Progression;
 using Vornhal.Services;
+using Vornhal.Services.Ads;
 
 namespace Vornhal;
 
@@ -13,7 +14,9 @@ namespace Vornhal;
 /// </summary>
 internal static class Startup
 {
-    public static void Configure(string dataFolder, bool logToConsole, string? language)
+    /// <param name="ads">Overrides the stored advertisement setting (the sim's --ads).</param>
+    /// <param name="adsCloseByThemselves">The sim's way: an advertisement closes by itself when its countdown ends.</param>
+    public static void Configure(string dataFolder, bool logToConsole, string? language, AdAvailability? ads = null, bool adsCloseByThemselves = false)
     {
         DataPaths.Override = dataFolder;
         var clock = TimeProvider.System;
@@ -26,8 +29,10 @@ internal static class Startup
         GameStorage.Configure(DataPaths.Folder);
         PlatformServices.Toast = new DesktopToast(clock);
         PlatformServices.ClockCheck = new DesktopClockCheck(clock);
+        var adRule = ads ?? AdAvailability.FromPreference(PlayerPrefs.GetString(HouseAdvertisements.AvailabilityKey));
+        PlatformServices.Ads = new HouseAdvertisements(adRule) { ClosesByItself = adsCloseByThemselves };
         Localization.SetLanguage(language ?? StoredLanguage());
-        Log.Info("Startup", $"Vornhal {Program.Version}; data in {DataPaths.Folder}; language {Localization.Language}.");
+        Log.Info("Startup", $"Vornhal {Program.Version}; data in {DataPaths.Folder}; language {Localization.Language}; advertisements {adRule}.");
     }
 
     /// <summary>The language the player chose, as the consent screen stores it; English when none was chosen.</summary>
