@@ -12,6 +12,7 @@ public sealed partial class KrasueManager
 {
     public const float ContactDistanceSquared = 2f;
     public const float KillFieldOfView = 40f;
+    public const float ArrivalSlack = 0.05f;
 
     private IEnumerator Patrolling()
     {
@@ -122,7 +123,9 @@ public sealed partial class KrasueManager
         return true;
     }
 
-    private bool Arrived() => agent != null && agent.remainingDistance < targetReachedDistance;
+    // The agent comes to rest exactly its stopping distance (the arrival distance) short of the end, give
+    // or take rounding, so arrival allows a hair more than the distance itself.
+    private bool Arrived() => agent != null && agent.remainingDistance < targetReachedDistance + ArrivalSlack;
 
     private void SendToPlayer()
     {
