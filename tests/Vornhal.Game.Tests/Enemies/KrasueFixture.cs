@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Navigation;
 using Vornhal.Engine.Physics;
@@ -18,14 +19,14 @@ internal sealed class KrasueFixture : IDisposable
 {
     public const float HallLength = 70f;
 
-    public KrasueFixture(Mode mode = Mode.STANDARD, Difficulty difficulty = Difficulty.Normal, float startX = 0f, float playerX = 60f)
+    public KrasueFixture(Mode mode = Mode.STANDARD, Difficulty difficulty = Difficulty.Normal, float startX = 0f, float playerX = 60f, NullAudioBackend? audio = null)
     {
         GameState.Reset();
         GameState.mode = mode;
         GameState.difficulty = difficulty;
         GameRandom.Seed(7);
         Host = new HeadlessHost();
-        GameSetup.Attach(Host.Runtime, new GameSetupOptions { Sounds = false });
+        GameSetup.Attach(Host.Runtime, new GameSetupOptions { Sounds = false, Audio = audio ?? new NullAudioBackend(record: false) });
         NavMesh.data = NavMeshBuilder.Build(
             [NavMeshBuildSource.Box(new Vector3(HallLength / 2 - 5, -0.1f, 0), new Vector3(HallLength / 2, 0.1f, 6), NavMeshSourceArea.Walkable)],
             new NavMeshBuildSettings());
