@@ -53,31 +53,26 @@ public sealed class NavMeshAgent : Behaviour
     /// <summary>Where the agent is on the mesh (the ground point); the object follows it when <see cref="updatePosition"/> is on.</summary>
     public Vector3 nextPosition => simulated;
 
-    public float remainingDistance
+    public float remainingDistance => pending ? float.PositiveInfinity : PathLeft();
+
+    // Along the path being followed, whether or not a new one is pending.
+    private float PathLeft()
     {
-        get
+        if (!havePath)
         {
-            if (pending)
-            {
-                return float.PositiveInfinity;
-            }
-
-            if (!havePath)
-            {
-                return 0f;
-            }
-
-            var corners = currentPath.corners;
-            var sum = 0f;
-            var from = simulated;
-            for (var i = nextCorner; i < corners.Length; i++)
-            {
-                sum += Vector3.Distance(from, corners[i]);
-                from = corners[i];
-            }
-
-            return sum;
+            return 0f;
         }
+
+        var corners = currentPath.corners;
+        var sum = 0f;
+        var from = simulated;
+        for (var i = nextCorner; i < corners.Length; i++)
+        {
+            sum += Vector3.Distance(from, corners[i]);
+            from = corners[i];
+        }
+
+        return sum;
     }
 
     /// <summary>Asks for a path to the mesh point nearest <paramref name="target"/>; false when the target or the agent is not near the mesh.</summary>
@@ -172,10 +167,12 @@ public sealed class NavMeshAgent : Behaviour
         var start = simulated;
         var desired = 0f;
         var travelLeft = 0f;
-        var following = havePath && !pending && nextCorner < currentPath.cornerCount;
+        // While a new path is pending the agent carries on along the old one, so re-aiming a chase every
+        // few frames does not stall it.
+        var following = havePath && nextCorner < currentPath.cornerCount;
         if (following)
         {
-            travelLeft = remainingDistance - stoppingDistance;
+            travelLeft = PathLeft() - stoppingDistance;
             desired = isStopped || travelLeft <= 0f ? 0f : speed;
             if (autoBraking)
             {

@@ -1,0 +1,26 @@
+using Vornhal.Game.Core;
+using Xunit;
+using State = Vornhal.Game.Enemies.KrasueManager.State;
+
+namespace Vornhal.Game.Tests.Enemies;
+
+/// <summary>A chase in steady state (sight ray and re-aim every 0.1 s, the model posed every frame) allocates nothing.</summary>
+public sealed class KrasueChaseAllocationTests
+{
+    [Fact]
+    public void A_steady_chase_allocates_nothing_per_frame()
+    {
+        using var f = new KrasueFixture(playerX: 15f);
+        Messenger.Post(Messages.MONSTER_ACTIVATED);
+        Assert.True(f.RunUntil(State.Chasing, 1f));
+        f.Krasue.agent!.speed = 0.01f; // creeps, so the chase never ends
+        f.Host.Step(120);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        f.Host.Step(240);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(State.Chasing, f.Krasue.state);
+        Assert.Equal(0, allocated);
+    }
+}
