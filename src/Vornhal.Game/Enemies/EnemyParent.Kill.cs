@@ -5,6 +5,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Timing;
 using Vornhal.Engine.Tweening;
 using Vornhal.Game.Core;
+using Vornhal.Game.Core.Run;
 
 namespace Vornhal.Game.Enemies;
 
@@ -110,7 +111,7 @@ public abstract partial class EnemyParent
         Tweener.Kill(this);
         playerCameraComponent?.fieldOfView = initialValuePlayerCameraFoV;
         cameraController?.enabled = true;
-        PlayerSeams.SetFadeIn(true);
+        ScreenFadeRequest.Set(true);
         if (followFace != null)
         {
             StopFollowMonsterFace();

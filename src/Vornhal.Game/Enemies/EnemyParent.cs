@@ -6,6 +6,7 @@ using Vornhal.Engine.Physics;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Routines;
 using Vornhal.Game.Core;
+using Vornhal.Game.World.Player;
 
 namespace Vornhal.Game.Enemies;
 
@@ -47,7 +48,7 @@ public abstract partial class EnemyParent : Behaviour
     public RaycastHit hit;
 
     private Coroutine? followFace;
-    private Behaviour? cameraController;
+    private FirstPersonController? cameraController;
     private Action? onActivate;
     private Action<string>? onDoorDetected;
     private Action<bool>? onCloak;
@@ -133,7 +134,7 @@ public abstract partial class EnemyParent : Behaviour
         playerHeart = GameObject.FindWithTag("Heart")?.transform ?? playerT;
         playerCameraComponent = Camera.main;
         playerCamera = playerCameraComponent?.gameObject;
-        cameraController = PlayerSeams.FindController(player, playerCamera);
+        cameraController = player?.GetComponent<FirstPersonController>() ?? playerCamera?.GetComponentInParent<FirstPersonController>();
         if (playerCameraComponent != null)
         {
             initialValuePlayerCameraFoV = playerCameraComponent.fieldOfView;

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vornhal.Game.Core;
+using Vornhal.Game.Core.Run;
 
 namespace Vornhal.Game.Enemies;
 
@@ -107,7 +108,7 @@ public sealed partial class KrasueManager
         BeginKill("Enemy", "shout", KillFieldOfView);
         yield return Utils.GetDelay(1f);
         yield return Utils.GetDelay(1f);
-        PlayerSeams.SetFadeIn(false);
+        ScreenFadeRequest.Set(false);
         yield return Utils.GetDelay(2f);
         Enter(State.Inactive);
     }
