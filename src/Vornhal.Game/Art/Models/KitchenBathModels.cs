@@ -68,14 +68,17 @@ internal static class KitchenBathModels
         var w = s.Z;
         k.Box(m.Paint, new Vector3(0, y, (w / 2) - (wall / 2)), new Vector3(s.X - 0.2f, h, wall), Palette.Porcelain);
         k.Box(m.Paint, new Vector3(0, y, -(w / 2) + (wall / 2)), new Vector3(s.X - 0.2f, h, wall), Palette.Porcelain);
+        var water = s.Y - 0.15f;
         foreach (var x in (float[])[-1, 1])
         {
-            var cx = x * ((s.X / 2) - (w / 2) + 0.0f);
-            k.Cylinder(m.Paint, new Vector3(cx, y, 0), w / 2, h, Palette.Porcelain, 14);
+            // Solid rounded ends below the water line; a thin end wall above it keeps the tub open at the top.
+            var cx = x * ((s.X / 2) - (w / 2));
+            k.Cylinder(m.Paint, new Vector3(cx, (feet + water) / 2, 0), w / 2, water - feet, Palette.Porcelain, 14);
+            k.Box(m.Paint, new Vector3(x * ((s.X / 2) - 0.1f - (wall / 2)), y, 0), new Vector3(wall, h, w - (2 * wall)), Palette.Porcelain);
         }
 
         k.Box(m.Paint, new Vector3(0, feet + 0.05f, 0), new Vector3(s.X - 0.2f, 0.1f, w - (2 * wall)), Palette.Porcelain);
-        k.Box(m.Paint, new Vector3(0, s.Y - 0.15f, 0), new Vector3(s.X - w, 0.02f, w - (2 * wall)), Palette.Times(Palette.Frost, 0.6f));
+        k.Box(m.Paint, new Vector3(0, water, 0), new Vector3(s.X - 0.2f - (2 * wall), 0.02f, w - (2 * wall)), Palette.Times(Palette.Frost, 0.6f));
         foreach (var (x, z) in Shapes.Corners)
         {
             k.Sphere(m.Metal, new Vector3(x * ((s.X / 2) - 0.25f), feet / 2, z * ((w / 2) - 0.12f)), new Vector3(0.05f, feet / 2, 0.05f), Palette.Brass, 4, 6);
