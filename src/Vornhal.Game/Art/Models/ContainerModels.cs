@@ -37,7 +37,7 @@ internal static class ContainerModels
             k.Box(m.Wood, new Vector3(0, by, bz - (boxD / 2)), new Vector3(inner - 0.02f, bh, 0.015f), Palette.Oak);
             foreach (var side in (float[])[-0.25f, 0.25f])
             {
-                k.Box(m.Metal, new Vector3(side * inner, cy, frontZ + 0.0125f), new Vector3(0.06f, 0.02f, 0.025f), Palette.Brass);
+                k.Box(m.Wood, new Vector3(side * inner, cy, frontZ + 0.0125f), new Vector3(0.06f, 0.02f, 0.025f), Palette.Brass);
             }
 
             k.Fixed();
@@ -90,7 +90,7 @@ internal static class ContainerModels
         var cy = (s.Y + 0.08f) / 2;
         k.Box(m.Paint, new Vector3(hinge + (width / 2), cy, frontZ - 0.015f), new Vector3(width, s.Y - 0.09f, 0.03f), Palette.Enamel);
         k.Box(m.Paint, new Vector3(hinge + (width / 2), cy, frontZ - 0.033f), new Vector3(width - 0.04f, s.Y - 0.13f, 0.006f), Palette.Black);
-        k.Box(m.Metal, new Vector3(hinge + width - 0.05f, cy + 0.15f, frontZ + 0.01f), new Vector3(0.025f, 0.22f, 0.02f), Palette.Steel);
+        k.Box(m.Paint, new Vector3(hinge + width - 0.05f, cy + 0.15f, frontZ + 0.01f), new Vector3(0.025f, 0.22f, 0.02f), Palette.Steel);
         k.Box(m.Paint, new Vector3(hinge + (width / 2), s.Y - 0.1f, frontZ + 0.002f), new Vector3(0.12f, 0.035f, 0.004f), Palette.Iron);
         k.Fixed();
     }
@@ -139,7 +139,7 @@ internal static class ContainerModels
         foreach (var x in (float[])[-0.28f, 0.28f])
         {
             k.Box(m.Fabric, new Vector3(x * s.X, s.Y + 0.001f - 0.004f, z), new Vector3(0.05f, 0.008f, d + 0.004f), Palette.Times(Palette.Leather, 0.6f));
-            k.Box(m.Metal, new Vector3(x * s.X, lower, z + (d / 2) + 0.008f), new Vector3(0.04f, 0.05f, 0.012f), Palette.Brass);
+            k.Box(m.Fabric, new Vector3(x * s.X, lower, z + (d / 2) + 0.008f), new Vector3(0.04f, 0.05f, 0.012f), Palette.Brass);
         }
 
         k.Fixed();
@@ -153,8 +153,8 @@ internal static class ContainerModels
     {
         var m = k.M;
         var half = (w / 2) - t - 0.004f;
-        Shapes.Leaf(k, "door0", m.Wood, tint, m.Metal, Palette.Brass, -(w / 2) + t, true, half, y0, y1, frontZ, 0.022f);
-        Shapes.Leaf(k, "door1", m.Wood, tint, m.Metal, Palette.Brass, (w / 2) - t, false, half, y0, y1, frontZ, 0.022f);
+        Shapes.Leaf(k, "door0", m.Wood, tint, Palette.Brass, -(w / 2) + t, true, half, y0, y1, frontZ, 0.022f);
+        Shapes.Leaf(k, "door1", m.Wood, tint, Palette.Brass, (w / 2) - t, false, half, y0, y1, frontZ, 0.022f);
     }
 
     private static void Walls(ModelKit k, float w, float d, float z, float t, float h, float y0)

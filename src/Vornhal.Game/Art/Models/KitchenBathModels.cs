@@ -15,8 +15,8 @@ internal static class KitchenBathModels
         foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-1, -1), (1, -1), (-1, 1), (1, 1)])
         {
             var p = new Vector3(x * s.X * 0.22f, top + 0.01f, -0.025f + (z * d * 0.22f));
-            k.Cylinder(m.Metal, p, 0.09f, 0.02f, Palette.Iron, 12);
-            k.Cylinder(m.Metal, p + new Vector3(0, 0.005f, 0), 0.05f, 0.02f, Palette.Black, 10);
+            k.Cylinder(m.Metal, p, 0.09f, 0.02f, Palette.Iron, 10);
+            k.Cylinder(m.Metal, p + new Vector3(0, 0.005f, 0), 0.05f, 0.02f, Palette.Black, 8);
         }
 
         var front = (s.Z / 2) - 0.05f;
@@ -110,11 +110,11 @@ internal static class KitchenBathModels
         var m = k.M;
         var r = (s.X / 2) - 0.05f;
         const float legs = 0.15f;
-        k.Cylinder(m.Metal, new Vector3(0, (legs + s.Y - 0.25f) / 2, 0), r, s.Y - 0.25f - legs, Palette.Times(Palette.Rust, 1.2f), 16);
-        k.Sphere(m.Metal, new Vector3(0, s.Y - 0.25f, 0), new Vector3(r, 0.15f, r), Palette.Times(Palette.Rust, 1.2f), 4, 16);
+        k.Cylinder(m.Metal, new Vector3(0, (legs + s.Y - 0.25f) / 2, 0), r, s.Y - 0.25f - legs, Palette.Times(Palette.Rust, 1.2f), 12);
+        k.Sphere(m.Metal, new Vector3(0, s.Y - 0.25f, 0), new Vector3(r, 0.15f, r), Palette.Times(Palette.Rust, 1.2f), 3, 12);
         foreach (var y in (float[])[0.3f, 0.8f, 1.2f])
         {
-            k.Cylinder(m.Metal, new Vector3(0, y, 0), r + 0.02f, 0.05f, Palette.Iron, 16);
+            k.Cylinder(m.Metal, new Vector3(0, y, 0), r + 0.02f, 0.05f, Palette.Iron, 12);
         }
 
         Shapes.Legs(k, m.Metal, Palette.Iron, s.X * 0.8f, s.Z * 0.8f, legs + 0.02f, 0.06f);

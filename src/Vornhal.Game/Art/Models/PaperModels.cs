@@ -70,7 +70,7 @@ internal static class PaperModels
         for (var i = 0; i < stones; i++)
         {
             var a = ((i / (stones - 1f)) - 0.5f) * MathF.PI;
-            var p = new Vector3(MathF.Sin(a) * (r - 0.1f), s.Y - r + (MathF.Cos(a) * (r - 0.1f)), back + 0.1f);
+            var p = new Vector3(MathF.Sin(a) * (r - 0.14f), s.Y - r + (MathF.Cos(a) * (r - 0.14f)), back + 0.1f);
             k.Box(m.Stone, p, new Vector3(0.2f, 0.24f, 0.2f), Palette.White, ModelKit.Turn(0, 0, -a * 180f / MathF.PI));
         }
 
@@ -79,8 +79,8 @@ internal static class PaperModels
             k.Box(m.Stone, new Vector3(x * (r - 0.1f), (s.Y - r) / 2, back + 0.1f), new Vector3(0.2f, s.Y - r, 0.2f), Palette.White);
         }
 
-        k.Box(m.Glow, new Vector3(0, (s.Y - r) / 2, back + 0.1f), new Vector3(s.X - 0.4f, s.Y - r, 0.02f), new Color(0.12f, 0.04f, 0.2f));
-        k.Cylinder(m.Glow, new Vector3(0, s.Y - r, back + 0.1f), r - 0.2f, 0.02f, new Color(0.12f, 0.04f, 0.2f), 14, ModelKit.Turn(90, 0, 0));
+        k.Box(m.Glow, new Vector3(0, (s.Y - r) / 2, back + 0.1f), new Vector3(s.X - 0.4f, s.Y - r, 0.02f), new Color(0.07f, 0.02f, 0.12f));
+        k.Cylinder(m.Glow, new Vector3(0, s.Y - r, back + 0.1f), r - 0.2f, 0.02f, new Color(0.07f, 0.02f, 0.12f), 14, ModelKit.Turn(90, 0, 0));
     }
 
     private static void Frame(ModelKit k, Vector3 s, float bar, Color tint)

@@ -56,7 +56,7 @@ public sealed class PropModels : IModelSource
         Add("suitcase", 0.7f, 0.22f, 0.45f, ContainerModels.Suitcase);
         Add("table", 1.6f, 0.75f, 0.9f, TableModels.Table, true);
         Add("desk", 1.2f, 0.75f, 0.6f, TableModels.Desk, true);
-        Add("workbench", 1.6f, 0.9f, 0.7f, TableModels.Workbench, true);
+        Add("workbench", 1.6f, 0.94f, 0.7f, TableModels.Workbench, true);
         Add("counter", 1.0f, 0.9f, 0.6f, TableModels.Counter, true);
         Add("bench", 1.4f, 0.45f, 0.4f, TableModels.Bench, true);
         Add("chair", 0.45f, 0.95f, 0.45f, TableModels.Chair);
@@ -94,7 +94,7 @@ public sealed class PropModels : IModelSource
         Add("telephone", 0.22f, 0.16f, 0.2f, StoryPropModels.Telephone);
         Add("rattle", 0.2f, 0.3f, 0.2f, StoryPropModels.Vase);
         Add("rat", 0.08f, 0.09f, 0.32f, StoryPropModels.Rat);
-        Add("figure", 0.5f, 1.35f, 0.4f, StoryPropModels.Figure);
+        Add("figure", 0.5f, 1.35f, 0.5f, StoryPropModels.Figure);
         Add("lightswitch", 0.08f, 0.12f, 0.04f, StoryPropModels.LightSwitch);
         Add("lightbox", 0.5f, 0.4f, 0.07f, StoryPropModels.LightBox);
         Add("portrait", 0.6f, 0.8f, 0.05f, PaperModels.Portrait);

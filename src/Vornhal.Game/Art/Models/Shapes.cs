@@ -32,8 +32,9 @@ internal static class Shapes
     /// <summary>
     /// A door leaf as the moving part <paramref name="name"/>, hinged on its left (<paramref name="hingeLeft"/>) or right
     /// vertical edge at the front face <paramref name="frontZ"/>; a raised panel and a handle near the free edge.
+    /// The handle is in the leaf's own material, tinted, so the moving part stays one mesh the game turns.
     /// </summary>
-    public static void Leaf(ModelKit k, string name, Material m, Color tint, Material handleMaterial, Color handleTint,
+    public static void Leaf(ModelKit k, string name, Material m, Color tint, Color handleTint,
         float hingeX, bool hingeLeft, float width, float y0, float y1, float frontZ, float thick)
     {
         var h = y1 - y0;
@@ -46,9 +47,9 @@ internal static class Shapes
         k.Box(m, new Vector3(cx, cy, frontZ + 0.004f), new Vector3(width * 0.7f, h * 0.8f, 0.008f), Palette.Times(tint, 0.85f));
         var hx = hingeX + (dir * (width - 0.05f));
         var hh = Math.Min(0.18f, h * 0.25f);
-        k.Box(handleMaterial, new Vector3(hx, cy, frontZ + 0.016f), new Vector3(0.018f, hh, 0.018f), handleTint);
-        k.Box(handleMaterial, new Vector3(hx, cy + (hh / 2) - 0.01f, frontZ + 0.006f), new Vector3(0.014f, 0.014f, 0.012f), handleTint);
-        k.Box(handleMaterial, new Vector3(hx, cy - (hh / 2) + 0.01f, frontZ + 0.006f), new Vector3(0.014f, 0.014f, 0.012f), handleTint);
+        k.Box(m, new Vector3(hx, cy, frontZ + 0.016f), new Vector3(0.018f, hh, 0.018f), handleTint);
+        k.Box(m, new Vector3(hx, cy + (hh / 2) - 0.01f, frontZ + 0.006f), new Vector3(0.014f, 0.014f, 0.012f), handleTint);
+        k.Box(m, new Vector3(hx, cy - (hh / 2) + 0.01f, frontZ + 0.006f), new Vector3(0.014f, 0.014f, 0.012f), handleTint);
         k.Fixed();
     }
 

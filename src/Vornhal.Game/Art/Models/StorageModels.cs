@@ -43,10 +43,11 @@ internal static class StorageModels
             k.Box(m.Wood, new Vector3(x * ((s.X / 2) - 0.02f), s.Y / 2, 0), new Vector3(0.04f, s.Y, s.Z), Palette.Oak);
         }
 
+        k.Box(m.Wood, new Vector3(0, s.Y - 0.015f, 0), new Vector3(s.X - 0.08f, 0.03f, s.Z), Palette.Oak);
         var rnd = new SynthRandom(k.Seed + 1);
         for (var i = 0; i < 3; i++)
         {
-            var y = 0.1f + (i * (s.Y - 0.15f) / 2);
+            var y = 0.1f + (i * (s.Y - 0.4f) / 2);
             k.Box(m.Wood, new Vector3(0, y, 0), new Vector3(s.X - 0.08f, 0.03f, s.Z), Palette.Oak);
             for (var j = 0; j < 3; j++)
             {

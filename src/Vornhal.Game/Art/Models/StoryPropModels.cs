@@ -32,7 +32,7 @@ internal static class StoryPropModels
         k.Box(m.Metal, new Vector3((s.X / 2) - 0.005f, body * 0.5f, 0), new Vector3(0.01f, 0.01f, 0.04f), Palette.Brass);
         k.Part("lid", new Vector3(0, body, -(s.Z / 2)));
         k.Box(m.Wood, new Vector3(0, body + ((s.Y - body) / 2), 0), new Vector3(s.X, s.Y - body, s.Z), Palette.Walnut);
-        k.Box(m.Metal, new Vector3(0, s.Y - 0.001f, 0), new Vector3(s.X * 0.5f, 0.002f, s.Z * 0.5f), Palette.Gold);
+        k.Box(m.Wood, new Vector3(0, s.Y - 0.001f, 0), new Vector3(s.X * 0.5f, 0.002f, s.Z * 0.5f), Palette.Gold);
         k.Fixed();
     }
 
@@ -83,9 +83,9 @@ internal static class StoryPropModels
         k.Cylinder(m.Metal, armBase, 0.02f, 0.04f, Palette.Brass, 8);
         k.Box(m.Metal, armBase + new Vector3(-0.05f, 0.02f, 0.06f), new Vector3(0.012f, 0.012f, 0.16f), Palette.Brass, ModelKit.Turn(0, -40, 0));
         k.Fixed();
-        var neck = new Vector3(-0.1f, box + 0.06f, -0.1f);
-        k.Cylinder(m.Metal, neck, 0.02f, 0.12f, Palette.Brass, 8);
-        k.Frustum(m.Metal, new Vector3(-0.02f, s.Y - 0.12f, -0.02f), 0.03f, 0.14f, 0.22f, Palette.Brass, 14, ModelKit.Turn(50, 30, 0));
+        var neck = new Vector3(-0.03f, box + 0.08f, -0.1f);
+        k.Cylinder(m.Metal, neck, 0.02f, 0.16f, Palette.Brass, 8);
+        k.Frustum(m.Metal, new Vector3(-0.03f, s.Y - 0.2f, 0f), 0.02f, 0.13f, 0.25f, Palette.Brass, 14, ModelKit.Turn(35, 0, 0));
     }
 
     public static void Lamp(ModelKit k, Vector3 s)

@@ -41,13 +41,14 @@ internal static class TableModels
     public static void Workbench(ModelKit k, Vector3 s)
     {
         var m = k.M;
-        k.Box(m.Wood, new Vector3(0, s.Y - 0.04f, 0), new Vector3(s.X, 0.08f, s.Z), Palette.Raw);
-        Shapes.Legs(k, m.Wood, Palette.Oak, s.X, s.Z, s.Y - 0.08f, 0.08f, 0.04f);
+        var top = s.Y - 0.04f;
+        k.Box(m.Wood, new Vector3(0, top - 0.04f, 0), new Vector3(s.X, 0.08f, s.Z), Palette.Raw);
+        Shapes.Legs(k, m.Wood, Palette.Oak, s.X, s.Z, top - 0.08f, 0.08f, 0.04f);
         k.Box(m.Wood, new Vector3(0, 0.2f, 0), new Vector3(s.X - 0.12f, 0.03f, s.Z - 0.12f), Palette.Oak);
-        k.Box(m.Metal, new Vector3((s.X / 2) - 0.15f, s.Y - 0.12f, (s.Z / 2) - 0.05f), new Vector3(0.2f, 0.1f, 0.08f), Palette.Iron);
-        k.Cylinder(m.Metal, new Vector3((s.X / 2) - 0.15f, s.Y - 0.12f, (s.Z / 2) - 0.02f), 0.01f, 0.25f, Palette.Steel, 6, ModelKit.Turn(0, 0, 90));
-        k.Box(m.Wood, new Vector3(-0.2f, s.Y + 0.02f - 0.02f, 0), new Vector3(0.3f, 0.03f, 0.04f), Palette.Oak, ModelKit.Turn(0, 20, 0));
-        k.Box(m.Metal, new Vector3(-0.05f, s.Y + 0.015f - 0.02f, 0.03f), new Vector3(0.05f, 0.025f, 0.1f), Palette.Iron, ModelKit.Turn(0, 20, 0));
+        k.Box(m.Metal, new Vector3((s.X / 2) - 0.15f, top - 0.12f, (s.Z / 2) - 0.05f), new Vector3(0.2f, 0.1f, 0.08f), Palette.Iron);
+        k.Cylinder(m.Metal, new Vector3((s.X / 2) - 0.15f, top - 0.12f, (s.Z / 2) - 0.02f), 0.01f, 0.25f, Palette.Steel, 6, ModelKit.Turn(0, 0, 90));
+        k.Box(m.Wood, new Vector3(-0.2f, top + 0.015f, 0), new Vector3(0.3f, 0.03f, 0.04f), Palette.Oak, ModelKit.Turn(0, 20, 0));
+        k.Box(m.Metal, new Vector3(-0.05f, top + 0.0125f, 0.03f), new Vector3(0.05f, 0.025f, 0.1f), Palette.Iron, ModelKit.Turn(0, 20, 0));
         k.Box(m.Wood, new Vector3(0.1f, 0.23f, 0), new Vector3(0.3f, 0.03f, 0.3f), Palette.Rust);
     }
 

@@ -16,10 +16,12 @@ internal static class StoneTexture
 
     private static Color Shade(float u, float v, int seed)
     {
-        var course = Math.Min((int)(v * Courses), Courses - 1);
+        // The joints wobble a little so courses do not look ruled; blocks change where the mortar is.
+        var wobble = (Fbm(u, v, 6, seed + 9, 2) - 0.5f) * 0.08f;
+        var course = Wrap((int)MathF.Floor((v * Courses) + wobble), Courses);
         var perCourse = Hash(course, 1, seed) < 0.5f ? 2 : 3;
         var along = (u + Hash(course, 2, seed)) * perCourse;
-        var block = Wrap((int)MathF.Floor(along), perCourse);
+        var block = Wrap((int)MathF.Floor(along + wobble), perCourse);
         var tone = Hash(course, block + 10, seed);
         var c = Mix(Rgb(0.24f, 0.23f, 0.21f), Rgb(0.42f, 0.40f, 0.36f), tone);
         var rough = Fbm(u, v, 8, seed + 3, 4);
@@ -27,8 +29,6 @@ internal static class StoneTexture
         var pit = Value(u, v, 48, seed + 5);
         c = Scale(c, pit > 0.82f ? 0.7f : 1f);
 
-        // The mortar line wobbles a little so courses do not look ruled.
-        var wobble = (Fbm(u, v, 6, seed + 9, 2) - 0.5f) * 0.08f;
         var edge = MathF.Min(EdgeDistance((v * Courses) + wobble) * 2.2f, EdgeDistance(along + wobble) * 2.2f / perCourse * Courses / 2f);
         c = Scale(c, 0.6f + (0.4f * Smooth(0.02f, 0.12f, edge)));
         var mortar = Scale(Rgb(0.16f, 0.15f, 0.13f), 0.8f + (rough * 0.4f));
