@@ -22,7 +22,13 @@ internal static class CollectibleModels
         k.Sphere(m.Fabric, new Vector3(0, r * 0.9f, 0), new Vector3(r, r * 0.9f, r), Palette.Burlap, 7, 12);
         k.Frustum(m.Fabric, new Vector3(0, r * 1.85f, 0), r * 0.45f, r * 0.22f, r * 0.3f, Palette.Burlap, 10);
         k.Cylinder(m.Fabric, new Vector3(0, r * 2.0f, 0), r * 0.24f, 0.03f, Palette.Times(Palette.Leather, 0.8f), 10);
-        k.Frustum(m.Fabric, new Vector3(0, s.Y - 0.04f, 0), r * 0.2f, r * 0.5f, 0.08f, Palette.Burlap, 10);
+        // The gathered cloth above the tie: a short flare crowned with a few lumps, not a flat lid.
+        k.Frustum(m.Fabric, new Vector3(0, s.Y - 0.045f, 0), r * 0.2f, r * 0.36f, 0.06f, Palette.Burlap, 10);
+        for (var i = 0; i < 5; i++)
+        {
+            var a = i * MathF.Tau / 5;
+            k.Sphere(m.Fabric, new Vector3(MathF.Sin(a) * r * 0.24f, s.Y - 0.02f, MathF.Cos(a) * r * 0.24f), new Vector3(0.03f, 0.02f, 0.03f), Palette.Times(Palette.Burlap, 0.9f), 3, 6);
+        }
         var front = new Vector3(0, r * 0.95f, r - 0.01f);
         k.Cylinder(m.Metal, front, 0.075f, 0.02f, Palette.Gold, 14, ModelKit.Turn(90, 0, 0));
         var ink = Palette.Times(Palette.Leather, 0.5f);
@@ -69,13 +75,25 @@ internal static class CollectibleModels
     public static void Meat(ModelKit k, Vector3 s)
     {
         var m = k.M;
-        var red = new Color(0.55f, 0.1f, 0.1f);
-        k.Cylinder(m.Fabric, new Vector3(-0.02f, s.Y / 2, 0), s.Z / 2, s.Y * 0.9f, red, 12, null);
-        k.Sphere(m.Paint, new Vector3(-0.02f, s.Y / 2, 0), new Vector3((s.Z / 2) + 0.005f, s.Y * 0.4f, (s.Z / 2) + 0.005f), new Color(0.9f, 0.8f, 0.7f), 3, 12);
-        k.Cylinder(m.Fabric, new Vector3(-0.02f, (s.Y / 2) + 0.001f, 0), (s.Z / 2) - 0.012f, s.Y * 0.92f, new Color(0.6f, 0.12f, 0.12f), 12);
-        k.Cylinder(m.Paint, new Vector3(0.08f, s.Y / 2, 0), 0.014f, s.X * 0.4f, Palette.Ivory, 8, ModelKit.Turn(0, 0, 90));
-        k.Sphere(m.Paint, new Vector3((s.X / 2) - 0.025f, s.Y / 2, 0.012f), new Vector3(0.022f, 0.022f, 0.022f), Palette.Ivory, 4, 6);
-        k.Sphere(m.Paint, new Vector3((s.X / 2) - 0.025f, s.Y / 2, -0.012f), new Vector3(0.022f, 0.022f, 0.022f), Palette.Ivory, 4, 6);
+        float hx = (s.X * 0.36f), hz = s.Z / 2;
+        const int corners = 10;
+        var fat = new Vector2[corners];
+        var lean = new Vector2[corners];
+        for (var i = 0; i < corners; i++)
+        {
+            // A rounded, lopsided steak: fuller on one side, with the fat edge a little proud of the meat.
+            var a = i * MathF.Tau / corners;
+            var bulge = 1f + (0.18f * MathF.Cos(a + 0.6f));
+            fat[i] = new Vector2(-0.04f + (MathF.Sin(a) * hx * bulge), MathF.Cos(a) * hz * 0.95f);
+            lean[i] = new Vector2(-0.04f + (MathF.Sin(a) * (hx * bulge - 0.014f)), MathF.Cos(a) * ((hz * 0.95f) - 0.014f));
+        }
+
+        k.Add(m.Paint, Solids.Prism(fat, s.Y * 0.8f), Matrix4x4.Identity, new Color(0.9f, 0.8f, 0.68f));
+        k.Add(m.Fabric, Solids.Prism(lean, s.Y * 0.84f), Matrix4x4.Identity, new Color(0.5f, 0.1f, 0.09f));
+        k.Add(m.Fabric, Solids.Prism(lean, 0.004f), Matrix4x4.CreateScale(0.6f, 1f, 0.55f) * Matrix4x4.CreateTranslation(-0.015f, s.Y * 0.84f, 0), new Color(0.35f, 0.08f, 0.07f));
+        k.Cylinder(m.Paint, new Vector3(0.09f, s.Y * 0.45f, 0), 0.014f, s.X * 0.36f, Palette.Ivory, 8, ModelKit.Turn(0, 0, 90));
+        k.Sphere(m.Paint, new Vector3((s.X / 2) - 0.025f, s.Y * 0.45f, 0.012f), new Vector3(0.022f, 0.022f, 0.022f), Palette.Ivory, 4, 6);
+        k.Sphere(m.Paint, new Vector3((s.X / 2) - 0.025f, s.Y * 0.45f, -0.012f), new Vector3(0.022f, 0.022f, 0.022f), Palette.Ivory, 4, 6);
     }
 
     public static void Pumpkin(ModelKit k, Vector3 s)

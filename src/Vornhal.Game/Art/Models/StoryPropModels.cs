@@ -47,7 +47,7 @@ internal static class StoryPropModels
         {
             var a = (i / 8f * MathF.PI) - (MathF.PI / 2);
             var p = c + new Vector3(MathF.Sin(a) * (r + 0.02f), -MathF.Cos(a) * (r + 0.02f), 0);
-            k.Box(m.Metal, p, new Vector3(0.012f, 0.06f, 0.012f), Palette.Brass, ModelKit.Turn(0, 0, -a * 180f / MathF.PI));
+            k.Box(m.Metal, p, new Vector3(0.012f, 0.06f, 0.012f), Palette.Brass, ModelKit.Turn(0, 0, (a * 180f / MathF.PI) - 90f));
         }
 
         k.Part("globe", c);
@@ -85,7 +85,10 @@ internal static class StoryPropModels
         k.Fixed();
         var neck = new Vector3(-0.03f, box + 0.08f, -0.1f);
         k.Cylinder(m.Metal, neck, 0.02f, 0.16f, Palette.Brass, 8);
-        k.Frustum(m.Metal, new Vector3(-0.03f, s.Y - 0.2f, 0f), 0.02f, 0.13f, 0.25f, Palette.Brass, 14, ModelKit.Turn(35, 0, 0));
+        var tilt = ModelKit.Turn(35, 0, 0);
+        var horn = new Vector3(-0.03f, s.Y - 0.2f, 0f);
+        k.Frustum(m.Metal, horn, 0.02f, 0.13f, 0.25f, Palette.Brass, 14, tilt);
+        k.Cylinder(m.Paint, horn + Vector3.Transform(new Vector3(0, 0.127f, 0), tilt), 0.11f, 0.002f, Palette.Black, 14, tilt);
     }
 
     public static void Lamp(ModelKit k, Vector3 s)
@@ -187,9 +190,9 @@ internal static class StoryPropModels
         var m = k.M;
         k.Box(m.Metal, new Vector3(0, s.Y / 2, -(s.Z / 2) + 0.025f), new Vector3(s.X, s.Y, 0.05f), Palette.Steel);
         k.Fixed("panel");
-        k.Box(m.Glow, new Vector3(0, s.Y / 2, -(s.Z / 2) + 0.052f), new Vector3(s.X - 0.06f, s.Y - 0.06f, 0.004f), Palette.Frost);
+        k.Box(m.Glow, new Vector3(0, s.Y / 2, -(s.Z / 2) + 0.052f), new Vector3(s.X - 0.06f, s.Y - 0.06f, 0.004f), Palette.Times(Palette.Frost, 0.55f));
         k.Fixed();
-        k.Box(m.Paint, new Vector3(0, s.Y / 2, -(s.Z / 2) + 0.056f), new Vector3(s.X * 0.5f, s.Y * 0.7f, 0.002f), Palette.Times(Palette.Frost, 0.25f));
-        k.Box(m.Paint, new Vector3(0, s.Y / 2, -(s.Z / 2) + 0.058f), new Vector3(0.03f, s.Y * 0.6f, 0.002f), Palette.Times(Palette.Frost, 0.8f));
+        k.Box(m.Paint, new Vector3(0, s.Y / 2, -(s.Z / 2) + 0.056f), new Vector3(s.X * 0.6f, s.Y * 0.8f, 0.002f), Palette.Times(Palette.Frost, 0.15f));
+        k.Box(m.Paint, new Vector3(0, s.Y / 2, -(s.Z / 2) + 0.058f), new Vector3(0.04f, s.Y * 0.65f, 0.002f), Palette.Times(Palette.Frost, 0.6f));
     }
 }

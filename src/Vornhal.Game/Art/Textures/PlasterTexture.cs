@@ -20,7 +20,7 @@ internal static class PlasterTexture
         c = Scale(c, 0.95f + (speck * 0.08f));
         var crackZone = Smooth(0.5f, 0.6f, Fbm(u, v, 2, seed + 6, 2));
         var crack = Smooth(0.978f, 0.993f, Ridge(u, v, 5, seed + 8, 3)) * crackZone;
-        c = Scale(c, 1f - (crack * 0.6f));
+        c = Scale(c, 1f - (crack * 0.35f));
         var leak = Fbm(u, v, 3, seed + 12, 4);
         var ring = Smooth(0.02f, 0f, MathF.Abs(leak - 0.64f));
         var inside = Smooth(0.62f, 0.68f, leak);
