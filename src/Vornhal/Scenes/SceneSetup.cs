@@ -1,4 +1,5 @@
 using Vornhal.Engine.Core;
+using Vornhal.Game.Art.Models.Gallery;
 
 namespace Vornhal.Scenes;
 
@@ -8,6 +9,7 @@ internal static class SceneSetup
     public static string Register(Runtime runtime)
     {
         RenderTestScene.Register(runtime.Scenes);
+        runtime.Scenes.Register(PropGalleryScene.Name, PropGalleryScene.Build);
         return RenderTestScene.Name;
     }
 }
