@@ -61,7 +61,7 @@ internal static class DoorBuilder
             var hinge = new GameObject(i == 0 ? "Hinge" : "Hinge 2");
             hinge.transform.SetParent(o.transform, false);
             hinge.transform.localPosition = new Vector3(side * ((width / 2f) - 0.03f), 0f, 0f);
-            place.MovingPart ??= hinge.transform;
+            place.AddMovingPart(hinge.transform);
             var leaf = new GameObject("Leaf") { layer = 0 };
             leaf.transform.SetParent(hinge.transform, false);
             leaf.transform.localPosition = new Vector3(-side * leafWidth / 2f, LeafHeight / 2f, 0f);
@@ -90,23 +90,22 @@ internal static class DoorBuilder
         trigger.size = new Vector3(width, LeafHeight, ctx.Level.Cell * 2.5f);
     }
 
-    /// <summary>Planks nailed across the secret room's door; the saw takes them away.</summary>
+    /// <summary>Planks nailed across the secret room's door, as one mesh; the saw takes them away.</summary>
     private static void Boards(BuildContext ctx, GameObject door, float width)
     {
-        var boards = new GameObject("Boards");
-        boards.transform.SetParent(door.transform, false);
-        var material = ctx.Surfaces.Get("wood");
         var plank = ctx.Batch.Box(new Vector3(width + 0.1f, 0.18f, 0.04f));
         float[] heights = [0.5f, 1.2f, 1.8f];
         float[] tilts = [8f, -6f, 4f];
+        var planks = new List<CombineInstance>(heights.Length);
         for (var i = 0; i < heights.Length; i++)
         {
-            var b = new GameObject("Board");
-            b.transform.SetParent(boards.transform, false);
-            b.transform.localPosition = new Vector3(0f, heights[i], -0.08f);
-            b.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, tilts[i] * MathF.PI / 180f);
-            b.AddComponent<MeshFilter>().sharedMesh = plank;
-            b.AddComponent<MeshRenderer>().sharedMaterial = material;
+            var tilt = Matrix4x4.CreateRotationZ(tilts[i] * MathF.PI / 180f);
+            planks.Add(new CombineInstance(plank, tilt * Matrix4x4.CreateTranslation(0f, heights[i], -0.08f), Color.white));
         }
+
+        var boards = new GameObject("Boards");
+        boards.transform.SetParent(door.transform, false);
+        boards.AddComponent<MeshFilter>().sharedMesh = MeshCombiner.Combine(planks, "Boards");
+        boards.AddComponent<MeshRenderer>().sharedMaterial = ctx.Surfaces.Get("wood");
     }
 }

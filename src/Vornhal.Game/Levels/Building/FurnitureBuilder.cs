@@ -46,10 +46,12 @@ internal static class FurnitureBuilder
         {
             if (interactive)
             {
-                var moving = ModelInstancer.AddDynamic(o, model, fit);
+                // Only what slides away whole (the secret wardrobe) keeps its carcass as its own mesh.
+                var still = item.Passable ? null : ctx;
+                var moving = ModelInstancer.AddDynamic(o, model, fit, still, StairGeometry.IndexOf(ctx.Level, item.Storey));
                 foreach (var part in moving.Values)
                 {
-                    place.MovingPart ??= part;
+                    place.AddMovingPart(part);
                 }
             }
             else

@@ -23,8 +23,8 @@ public static class LevelNavSources
             }
             else if ((box.Use & ShellUse.Obstacle) != 0)
             {
-                // A wall stops under the slab above: a wall top level with the next floor would win the tie and cut that floor.
-                var cut = ShellGeometry.SlabThickness + 0.02f;
+                // A wall top level with the next floor would win the tie and cut that floor: keep a margin below it.
+                var cut = 0.02f;
                 var size = box.Size with { Y = box.Size.Y - cut };
                 sources.Add(NavMeshBuildSource.Box(box.Center with { Y = box.Center.Y - (cut / 2f) }, size / 2f, NavMeshSourceArea.Obstacle));
             }

@@ -9,6 +9,8 @@ namespace Vornhal.Game.Levels.Building;
 /// </summary>
 public sealed class LevelPlace : Component
 {
+    private readonly List<Transform> moving = [];
+
     /// <summary>The binding name: a legend kind ("drawer", "bag"), a door kind ("door", "doubledoor", "slammingdoor", "basementdoor", "secretdoor", "exitdoor") or "player".</summary>
     public string Kind { get; internal set; } = "";
 
@@ -24,7 +26,12 @@ public sealed class LevelPlace : Component
     public SourceSpot Source { get; internal set; }
 
     /// <summary>The part that opens (a drawer box, a door leaf's hinge), if the thing has one.</summary>
-    public Transform? MovingPart { get; internal set; }
+    public Transform? MovingPart => MovingParts.Count > 0 ? MovingParts[0] : null;
+
+    /// <summary>Every part that opens, as the model names them (a chest of drawers has several; a double door two hinges).</summary>
+    public IReadOnlyList<Transform> MovingParts => moving;
+
+    internal void AddMovingPart(Transform part) => moving.Add(part);
 
     public string? Parameter(string key) => Item?.Parameter(key);
 

@@ -31,8 +31,11 @@ internal static class ModelInstancer
         }
     }
 
-    /// <summary>Builds the model's meshes under <paramref name="owner"/>; returns the moving parts by name.</summary>
-    public static Dictionary<string, Transform> AddDynamic(GameObject owner, Model model, Vector3 fit)
+    /// <summary>
+    /// Builds the model's meshes under <paramref name="owner"/>; returns the moving parts by name. With
+    /// <paramref name="still"/> the fixed parts go into the static batch instead (a cupboard's carcass never moves, its doors do).
+    /// </summary>
+    public static Dictionary<string, Transform> AddDynamic(GameObject owner, Model model, Vector3 fit, BuildContext? still = null, int storey = 0)
     {
         var scale = Matrix4x4.CreateScale(fit);
         var moving = new Dictionary<string, Transform>(StringComparer.Ordinal);
@@ -41,6 +44,13 @@ internal static class ModelInstancer
         {
             var group = model.Moving.ContainsKey(part.Name) ? part.Name : "";
             var local = part.Local * scale;
+            if (group.Length == 0 && still is not null)
+            {
+                var world = owner.transform.localToWorldMatrix;
+                still.Batch.Add(part.Mesh, local * world, part.Material, storey, world.Translation);
+                continue;
+            }
+
             if (group.Length > 0)
             {
                 local *= Matrix4x4.CreateTranslation(-(model.Moving[part.Name] * fit));

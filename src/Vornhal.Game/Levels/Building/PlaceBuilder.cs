@@ -69,31 +69,44 @@ internal static class PlaceBuilder
         if (item.Host is { } host && ctx.Furniture.TryGetValue(host, out var furniture))
         {
             o.transform.SetParent(item.Inside ? Nearest(furniture, item.Position) : furniture.transform, true);
+            if (item.Inside && furniture.GetComponent<LevelPlace>()?.MovingPart is not null)
+            {
+                Hide(furniture, o);
+            }
         }
     }
 
     /// <summary>The moving part of the furniture closest to the place (the drawer it lies in), or the furniture itself.</summary>
     private static Transform Nearest(GameObject furniture, Vector3 at)
     {
-        var place = furniture.GetComponent<LevelPlace>();
         var best = furniture.transform;
         var bestDistance = float.MaxValue;
-        foreach (var child in furniture.transform.Children)
+        foreach (var part in furniture.GetComponent<LevelPlace>()!.MovingParts)
         {
-            if (child.GetComponent<Engine.Rendering.MeshRenderer>() is not null || child.name == "Body")
-            {
-                continue;
-            }
-
-            var distance = Vector3.DistanceSquared(child.position, at);
+            var distance = Vector3.DistanceSquared(part.position, at);
             if (distance < bestDistance)
             {
                 bestDistance = distance;
-                best = child;
+                best = part;
             }
         }
 
-        return place?.MovingPart is null ? furniture.transform : best;
+        return best;
+    }
+
+    private static void Hide(GameObject furniture, GameObject thing)
+    {
+        var hidden = furniture.GetComponent<HiddenContents>();
+        if (hidden is null)
+        {
+            hidden = furniture.AddComponent<HiddenContents>();
+            foreach (var part in furniture.GetComponent<LevelPlace>()!.MovingParts)
+            {
+                hidden.AddPart(part);
+            }
+        }
+
+        hidden.AddContents(thing);
     }
 
     private static void Volume(BuildContext ctx, LevelItem item)

@@ -51,7 +51,9 @@ internal static class PlayerPlaceholder
         var eye = new GameObject("Main Camera") { tag = "MainCamera" };
         eye.transform.SetParent(player.transform, false);
         eye.transform.localPosition = new Vector3(0f, EyeHeight, 0f);
-        eye.AddComponent<Camera>().fieldOfView = 90f;
+        var camera = eye.AddComponent<Camera>();
+        camera.fieldOfView = 90f;
+        camera.farClipPlane = FogDistance.FarClip(ctx.Level.Manifest);
         return player;
     }
 }

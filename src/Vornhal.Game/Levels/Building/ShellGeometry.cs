@@ -33,11 +33,12 @@ internal static class ShellGeometry
             Runs(plan, (c, p) => c.Kind != CellKind.Outside && (above is null || above[p].Kind != CellKind.OpenBelow), (r, c0, c1) =>
                 boxes.Add(Slab(r, c0, c1, cell, ceilingTop - 0.02f, ceilingTop, look.Ceiling, ShellUse.Drawn, s)));
 
+            // Walls stop under the slab above, so their tops never fight with the next floor.
             foreach (var w in level.Walls)
             {
                 if (w.Storey == plan.Name)
                 {
-                    AddWall(boxes, w, look.Wall, s);
+                    AddWall(boxes, w with { Max = w.Max with { Y = ceilingTop } }, look.Wall, s);
                 }
             }
 
@@ -45,7 +46,7 @@ internal static class ShellGeometry
             {
                 if (d.Storey == plan.Name)
                 {
-                    AddLintel(boxes, d, plan, cell, look.Wall, s);
+                    AddLintel(boxes, d, plan, cell, ceilingTop, look.Wall, s);
                 }
             }
         }
@@ -77,9 +78,8 @@ internal static class ShellGeometry
         boxes.Add(new ShellBox(centre with { Y = b + ((SillHeight + WindowTop) / 2f) }, thin with { Y = WindowTop - SillHeight }, "glass", ShellUse.Drawn, storey));
     }
 
-    private static void AddLintel(List<ShellBox> boxes, LevelDoor d, StoreyPlan plan, float cell, string surface, int storey)
+    private static void AddLintel(List<ShellBox> boxes, LevelDoor d, StoreyPlan plan, float cell, float top, string surface, int storey)
     {
-        var top = plan.Info.Base + plan.Info.Height;
         foreach (var c in d.Cells)
         {
             var min = new Vector3(c.Col * cell, plan.Info.Base + DoorHeight, -(c.Row + 1) * cell);

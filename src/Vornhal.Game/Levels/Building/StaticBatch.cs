@@ -5,13 +5,17 @@ using Vornhal.Engine.Rendering;
 namespace Vornhal.Game.Levels.Building;
 
 /// <summary>
-/// Collects everything that never moves, per storey, per block of the plan and per material, and merges each
-/// group into one static mesh: a storey draws in a few calls, and the blocks keep culling useful.
+/// Collects everything that never moves, per block of the plan and per material, and merges each group into one
+/// static mesh. Storeys share their blocks: they stack in the same ground area and a level look down the
+/// house sees them all inside its view anyway, so a split by storey would only add draws.
 /// </summary>
 internal sealed class StaticBatch
 {
-    /// <summary>Plan cells per side of a block: big enough for few draws, small enough that a block behind the camera is skipped.</summary>
-    public const float BlockSize = 14f;
+    /// <summary>
+    /// Metres per side of a block. The building has a dozen materials, so every block costs a dozen draws;
+    /// blocks as big as a house keep it to one draw per material.
+    /// </summary>
+    public const float BlockSize = 64f;
 
     private readonly Dictionary<(int Storey, int Bx, int Bz, Material Material), List<CombineInstance>> groups = [];
     private readonly Dictionary<Vector3, Mesh> boxes = [];
@@ -23,9 +27,11 @@ internal sealed class StaticBatch
     public void AddBox(Vector3 center, Vector3 size, Material material, int storey) =>
         Add(Box(size), Matrix4x4.CreateTranslation(center), material, storey, center);
 
+    /// <param name="storey">Kept for a split by storey should floors ever stop stacking; unused now.</param>
     public void Add(Mesh mesh, Matrix4x4 world, Material material, int storey, Vector3 at)
     {
-        var key = (storey, (int)MathF.Floor(at.X / BlockSize), (int)MathF.Floor(-at.Z / BlockSize), material);
+        _ = storey;
+        var key = (0, (int)MathF.Floor(at.X / BlockSize), (int)MathF.Floor(-at.Z / BlockSize), material);
         if (!groups.TryGetValue(key, out var list))
         {
             groups[key] = list = [];
