@@ -71,7 +71,8 @@ internal static class DoorBuilder
             leaf.AddComponent<BoxCollider>().size = size;
             if (door.Kind is DoorKind.Basement or DoorKind.Secret or DoorKind.Exit)
             {
-                var tap = new GameObject("Tap") { layer = GameLayers.Interactable, tag = tag };
+                var tap = new GameObject("Tap") { layer = GameLayers.Interactable };
+                place.TapTarget ??= tap;
                 tap.transform.SetParent(leaf.transform, false);
                 tap.AddComponent<BoxCollider>().size = size with { Z = 0.2f };
             }

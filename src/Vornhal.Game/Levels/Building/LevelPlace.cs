@@ -33,6 +33,12 @@ public sealed class LevelPlace : Component
 
     internal void AddMovingPart(Transform part) => moving.Add(part);
 
+    /// <summary>
+    /// The object whose "Interactable" collider a tap hits, where that is not this object: the "Tap" child on a
+    /// locked, boarded or exit door's leaf (the leaf itself stays on "Default" to block). Put the interactable there.
+    /// </summary>
+    public GameObject? TapTarget { get; internal set; }
+
     public string? Parameter(string key) => Item?.Parameter(key);
 
     public override string ToString() => $"{Kind} at {Source.File}:{Source.Line}:{Source.Column}";
