@@ -16,17 +16,34 @@ public sealed class HiddenContents : Behaviour
     private readonly List<MeshRenderer> renderers = [];
     private readonly List<(Transform Part, Vector3 Position, Quaternion Rotation)> parts = [];
     private bool shown = true;
+    private bool storeyVisible = true;
 
     public int RendererCount => renderers.Count;
 
     public bool Shown => shown;
+
+    /// <summary>Set by <see cref="StoreyCulling"/>: contents of a storey out of sight stay undrawn even when open.</summary>
+    internal bool StoreyVisible
+    {
+        get => storeyVisible;
+        set
+        {
+            if (storeyVisible != value)
+            {
+                storeyVisible = value;
+                Apply(IsOpen(), force: true);
+            }
+        }
+    }
+
+    internal void CollectInto(HashSet<MeshRenderer> into) => into.UnionWith(renderers);
 
     internal void AddPart(Transform part) => parts.Add((part, part.localPosition, part.localRotation));
 
     internal void AddContents(GameObject thing)
     {
         renderers.AddRange(thing.GetComponentsInChildren<MeshRenderer>(true));
-        Apply(IsOpen());
+        Apply(IsOpen(), force: true);
     }
 
     protected override void LateUpdate() => Apply(IsOpen());
@@ -46,20 +63,21 @@ public sealed class HiddenContents : Behaviour
         return parts.Count == 0;
     }
 
-    private void Apply(bool open)
+    private void Apply(bool open, bool force = false)
     {
-        if (open == shown)
+        if (open == shown && !force)
         {
             return;
         }
 
         shown = open;
+        var draw = open && storeyVisible;
         for (var i = 0; i < renderers.Count; i++)
         {
             // Something taken out and carried off is no longer this container's to hide.
             if (renderers[i].IsAlive && renderers[i].transform.IsChildOf(transform))
             {
-                renderers[i].enabled = open;
+                renderers[i].enabled = draw;
             }
         }
     }

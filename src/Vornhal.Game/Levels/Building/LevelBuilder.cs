@@ -25,6 +25,7 @@ public static class LevelBuilder
         PlaceBuilder.Build(ctx);
         LightMaker.Scene(ctx);
         var player = PlayerPlaceholder.Build(ctx);
+        ctx.Root.gameObject.AddComponent<StoreyCulling>().Setup(level, ctx.Places);
         var groups = ctx.Batch.Groups;
         ctx.Batch.Emit(ctx.Root);
 

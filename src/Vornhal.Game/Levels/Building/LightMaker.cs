@@ -15,12 +15,12 @@ internal static class LightMaker
         switch (item.Kind.Name)
         {
             case "lamp":
-                Add(o, new Vector3(0f, 0.45f, 0f), LightSet.Lit, new Color(1f, 0.78f, 0.5f), 1.3f, 7f);
+                Add(o, new Vector3(0f, 0.45f, 0f), LightSet.Lit, new Color(1f, 0.78f, 0.5f), 1.8f, 8f);
                 break;
             case "light":
                 var plan = ctx.Level.Storey(item.Storey)!;
                 var y = plan.Info.Base + plan.Info.Height - 0.4f - item.Position.Y;
-                Add(o, new Vector3(0f, y, 0f), LightSet.Lit, new Color(1f, 0.85f, 0.65f), 1.5f, 9f);
+                Add(o, new Vector3(0f, y, 0f), LightSet.Lit, new Color(1f, 0.85f, 0.65f), 2.2f, 11f);
                 break;
             case "candle":
                 Add(o, new Vector3(0f, 0.25f, 0f), LightSet.Dark, new Color(1f, 0.6f, 0.3f), 0.8f, 4f);
@@ -43,7 +43,32 @@ internal static class LightMaker
         light.type = LightType.Directional;
         light.set = LightSet.Dark;
         light.color = new Color(0.45f, 0.55f, 0.8f);
-        light.intensity = 0.25f;
+        light.intensity = 0.12f;
+        foreach (var window in ctx.Level.Walls)
+        {
+            if (window.Window)
+            {
+                MoonThrough(ctx, window);
+            }
+        }
+    }
+
+    /// <summary>A pale patch of moonlight just inside a window; a directional light alone would light the cellar too.</summary>
+    private static void MoonThrough(BuildContext ctx, WallSegment window)
+    {
+        var plan = ctx.Level.Storey(window.Storey)!;
+        var mid = new CellPos((window.Cells.MinCol + window.Cells.MaxCol) / 2, (window.Cells.MinRow + window.Cells.MaxRow) / 2);
+        var across = window.Cells.Width >= window.Cells.Depth ? Facing.North : Facing.East;
+        var inward = plan[mid + across.Step()].Kind is CellKind.Outside or CellKind.Wall or CellKind.Window ? across.Opposite() : across;
+        var at = plan.Centre(mid + inward.Step(), ctx.Level.Cell) with { Y = plan.Info.Base + 1.6f };
+        var o = new GameObject("Moonlight");
+        o.transform.SetParent(ctx.Root, false);
+        o.transform.position = at;
+        var l = o.AddComponent<Light>();
+        l.set = LightSet.Dark;
+        l.color = new Color(0.45f, 0.55f, 0.85f);
+        l.intensity = 0.6f;
+        l.range = 4.5f;
     }
 
     private static void Add(GameObject owner, Vector3 local, LightSet set, Color colour, float intensity, float range)

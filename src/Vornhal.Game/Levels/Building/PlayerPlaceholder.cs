@@ -9,7 +9,7 @@ namespace Vornhal.Game.Levels.Building;
 /// <summary>
 /// A stand-in player at the level's start, so a level can be looked at and tested before the real one exists:
 /// "Player" with a capsule on "LocalPlayer", a "Heart" at 1.2 m (what monsters look for) and the main camera at
-/// 1.6 m. The player's own code takes over through the "player" binding
+/// 1.6 m with a torch (a spot light). The player's own code takes over through the "player" binding
 /// (<c>LevelBindings.Register("player", (o, p) =&gt; ...)</c>): it may add its components to this object or destroy it and put its own in its place.
 /// </summary>
 internal static class PlayerPlaceholder
@@ -54,6 +54,14 @@ internal static class PlayerPlaceholder
         var camera = eye.AddComponent<Camera>();
         camera.fieldOfView = 90f;
         camera.farClipPlane = FogDistance.FarClip(ctx.Level.Manifest);
+
+        // The player's torch, so the dark house can be looked at too.
+        var torch = eye.AddComponent<Light>();
+        torch.type = LightType.Spot;
+        torch.spotAngle = 55f;
+        torch.range = 14f;
+        torch.intensity = 1.2f;
+        torch.color = new Color(1f, 0.95f, 0.85f);
         return player;
     }
 }
