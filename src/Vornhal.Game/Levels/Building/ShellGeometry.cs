@@ -47,6 +47,7 @@ internal static class ShellGeometry
                 if (d.Storey == plan.Name)
                 {
                     AddLintel(boxes, d, plan, cell, ceilingTop, look.Wall, s);
+                    AddCasing(boxes, d, plan, cell, s);
                 }
             }
         }
@@ -85,6 +86,31 @@ internal static class ShellGeometry
             var min = new Vector3(c.Col * cell, plan.Info.Base + DoorHeight, -(c.Row + 1) * cell);
             var max = new Vector3((c.Col + 1) * cell, top, -c.Row * cell);
             boxes.Add(ShellBox.FromMinMax(min, max, surface, ShellUse.Drawn | ShellUse.Solid, storey));
+        }
+    }
+
+    /// <summary>A wooden frame round the opening on both faces of the wall, outside the opening so it narrows nothing.</summary>
+    private static void AddCasing(List<ShellBox> boxes, LevelDoor d, StoreyPlan plan, float cell, int storey)
+    {
+        const float Width = 0.09f;
+        const float Depth = 0.03f;
+        var half = d.Width(cell) / 2f;
+        var b = plan.Info.Base;
+        foreach (var face in (float[])[-1f, 1f])
+        {
+            var z = face * ((cell / 2f) + (Depth / 2f));
+            Add(new Vector3(-half - (Width / 2f), b + (DoorHeight / 2f), z), new Vector3(Width, DoorHeight, Depth));
+            Add(new Vector3(half + (Width / 2f), b + (DoorHeight / 2f), z), new Vector3(Width, DoorHeight, Depth));
+            Add(new Vector3(0f, b + DoorHeight + (Width / 2f), z), new Vector3((half * 2f) + (Width * 2f), Width, Depth));
+        }
+
+        // Door-local x runs across the opening, z through it; a door in a north-south wall has them swapped.
+        void Add(Vector3 local, Vector3 size)
+        {
+            var across = d.Facing is Facing.North or Facing.South;
+            var offset = across ? new Vector3(local.X, 0f, local.Z) : new Vector3(local.Z, 0f, local.X);
+            var extent = across ? size : new Vector3(size.Z, size.Y, size.X);
+            boxes.Add(new ShellBox(new Vector3(d.Position.X + offset.X, local.Y, d.Position.Z + offset.Z), extent, "darkwood", ShellUse.Drawn, storey));
         }
     }
 
