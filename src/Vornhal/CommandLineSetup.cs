@@ -30,6 +30,8 @@ internal static class CommandLineSetup
 
     public static readonly Option<string?> LookAt = new("--look") { Description = "Turn the main camera towards X,Y,Z." };
 
+    public static readonly Option<bool> Dark = new("--dark") { Description = "Show the scene's dark light set (the power is out)." };
+
     public static RootCommand Build()
     {
         var root = new RootCommand("Vornhal: search a dark house for money bags while something hunts you by sight.");
@@ -41,6 +43,7 @@ internal static class CommandLineSetup
         root.Options.Add(Height);
         root.Options.Add(CameraAt);
         root.Options.Add(LookAt);
+        root.Options.Add(Dark);
         root.Subcommands.Add(SimCommandLine.Create());
         root.Subcommands.Add(LevelCheckCommand.Create());
         root.SetAction(parse =>
@@ -57,6 +60,7 @@ internal static class CommandLineSetup
                 Height = Math.Max(64, parse.GetValue(Height)),
                 CameraPosition = cam,
                 LookAt = look,
+                Dark = parse.GetValue(Dark),
                 DataFolder = parse.GetValue(DataDir)?.FullName ?? DataPaths.DefaultFolder(),
             };
             var shot = parse.GetValue(ScreenshotFile);

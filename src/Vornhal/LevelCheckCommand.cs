@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Vornhal.Game.Levels;
+using Vornhal.Game.Levels.Building;
 
 namespace Vornhal;
 
@@ -14,7 +15,7 @@ internal static class LevelCheckCommand
             Description = "A level's name (a folder under content/levels) or a path to a level folder; all levels when omitted.",
             Arity = ArgumentArity.ZeroOrOne,
         };
-        var command = new Command("level-check", "Check level data: counts per floor, portals, safe places, paths from the start.");
+        var command = new Command("level-check", "Check level data: counts per floor, portals, safe places, paths on the baked navigation mesh from the start.");
         command.Arguments.Add(level);
         command.SetAction(parse => Run(parse.GetValue(level), Console.Out));
         return command;
@@ -34,7 +35,7 @@ internal static class LevelCheckCommand
         foreach (var name in names)
         {
             var clock = Stopwatch.StartNew();
-            var (data, problems) = LevelCheck.Run(LevelCatalog.Resolve(root, name));
+            var (data, problems, mesh) = LevelNavCheck.Run(LevelCatalog.Resolve(root, name));
             var ms = clock.Elapsed.TotalMilliseconds;
             foreach (var p in problems)
             {
@@ -49,7 +50,7 @@ internal static class LevelCheckCommand
             else
             {
                 output.WriteLine($"{name}: ok ({data!.Items.Count} items, {data.Doors.Count} doors, {data.Stairs.Count} flights, " +
-                    $"{data.Walls.Count} wall segments; loaded and checked in {ms:0.0} ms)");
+                    $"{data.Walls.Count} wall segments, {mesh?.PolygonCount ?? 0} navigation polygons; loaded, baked and checked in {ms:0.0} ms)");
             }
         }
 

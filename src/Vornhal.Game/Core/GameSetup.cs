@@ -8,6 +8,7 @@ using Vornhal.Engine.Services;
 using Vornhal.Engine.Tweening;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Art.Audio;
+using Vornhal.Game.Levels.Building;
 using Vornhal.Game.Scenes;
 
 namespace Vornhal.Game.Core;
@@ -36,6 +37,7 @@ public static class GameSetup
 
         ServiceCallbacks.Attach(runtime);
         HookTexts();
+        LevelScenes.AddToGame();
         GameScenes.RegisterAll(runtime.Scenes);
     }
 

@@ -3,7 +3,10 @@ namespace Vornhal.Game.Levels;
 /// <summary>Loads a level folder and lints it: load errors first; the checks run only on a level that loaded.</summary>
 public static class LevelCheck
 {
-    public static (LevelData? Level, List<LevelError> Problems) Run(string folder)
+    public static (LevelData? Level, List<LevelError> Problems) Run(string folder) => Run(folder, l => new GridReachability(l));
+
+    /// <summary>The same check with another way of finding paths (the navigation mesh).</summary>
+    public static (LevelData? Level, List<LevelError> Problems) Run(string folder, Func<LevelData, IReachability> reachability)
     {
         var loaded = LevelLoader.Load(folder);
         if (loaded.Level is null)
@@ -12,6 +15,6 @@ public static class LevelCheck
         }
 
         var level = loaded.Level;
-        return (level, LevelChecker.Check(level, LevelRequirements.For(level.Name), new GridReachability(level)));
+        return (level, LevelChecker.Check(level, LevelRequirements.For(level.Name), reachability(level)));
     }
 }

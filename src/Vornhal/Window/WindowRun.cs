@@ -87,6 +87,7 @@ internal static class WindowRun
         }
 
         runtime.Scenes.LoadScene(scene);
+        RenderSettings.activeLightSet = options.Dark ? LightSet.Dark : LightSet.Lit;
         return true;
     }
 

@@ -15,6 +15,9 @@ internal sealed record WindowRunOptions
 
     public Vector3? LookAt { get; init; }
 
+    /// <summary>Show the level's dark light set (moonlight and candles) instead of the lit one.</summary>
+    public bool Dark { get; init; }
+
     /// <summary>Where preferences, saves and the log live (the player's data folder unless --data-dir says otherwise).</summary>
     public required string DataFolder { get; init; }
 }

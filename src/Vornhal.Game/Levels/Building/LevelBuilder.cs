@@ -1,0 +1,44 @@
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Navigation;
+using Vornhal.Engine.Scenes;
+using Vornhal.Game.Art.Models;
+
+namespace Vornhal.Game.Levels.Building;
+
+/// <summary>
+/// Turns level data into a playable scene: the shell (merged static meshes with their colliders), stairs,
+/// furniture, doors, places, volumes and lights, the stand-in player, the navigation mesh installed for the
+/// scene, and last the bindings that put game components on what was built.
+/// </summary>
+public static class LevelBuilder
+{
+    /// <summary>Builds into the scene being loaded. <paramref name="navMesh"/> is a mesh baked ahead (a scene's prepare step); without one the bake runs here.</summary>
+    public static LevelBuildResult Build(LevelData level, Scene scene, IModelSource? models = null, ISurfaceSource? surfaces = null, NavMeshData? navMesh = null)
+    {
+        ArgumentNullException.ThrowIfNull(level);
+        surfaces ??= new FlatSurfaceSource();
+        var ctx = new BuildContext(level, scene, models ?? new PlainModelSource(surfaces), surfaces);
+        var shell = ShellGeometry.Make(level);
+        ShellBuilder.Build(ctx, shell);
+        FurnitureBuilder.Build(ctx);
+        DoorBuilder.Build(ctx);
+        PlaceBuilder.Build(ctx);
+        LightMaker.Scene(ctx);
+        var player = PlayerPlaceholder.Build(ctx);
+        ctx.Root.gameObject.AddComponent<StoreyCulling>().Setup(level, ctx.Places);
+        var groups = ctx.Batch.Groups;
+        ctx.Batch.Emit(ctx.Root);
+
+        navMesh ??= Bake(level, shell);
+        NavMeshSystem.Ensure(Runtime.Current).Mesh = navMesh;
+        LevelBindings.Apply(scene, level, ctx.Places);
+        return new LevelBuildResult(ctx.Root.gameObject, player is { IsAlive: true } ? player : GameObject.FindWithTag("Player"), navMesh,
+            ctx.Places.Count, groups, ctx.Batch.Triangles);
+    }
+
+    /// <summary>The level's navigation mesh, from its plans alone (no scene needed: level-check bakes with it too).</summary>
+    public static NavMeshData Bake(LevelData level) => Bake(level, ShellGeometry.Make(level));
+
+    private static NavMeshData Bake(LevelData level, List<ShellBox> shell) =>
+        NavMeshBuilder.Build(LevelNavSources.Collect(level, shell), LevelNavSources.Settings);
+}

@@ -1,0 +1,33 @@
+using Vornhal.Engine.Core;
+using Vornhal.Game.Core;
+using Vornhal.Game.Levels;
+using Vornhal.Game.Levels.Building;
+
+namespace Vornhal.Game.Tests.Levels;
+
+/// <summary>The Mansion built headless into a fresh runtime, for tests that look at the scene.</summary>
+internal sealed class MansionBuild : IDisposable
+{
+    public MansionBuild(Action? register = null)
+    {
+        LevelBindings.Clear();
+        register?.Invoke();
+        Host = new HeadlessHost();
+        GameLayers.Define();
+        Level = LevelLoader.Load(Path.Combine(AppContext.BaseDirectory, "content", "levels", "Mansion")).Level!;
+        Host.Runtime.Scenes.Register("Mansion", scene => Result = LevelBuilder.Build(Level, scene));
+        Host.Runtime.Scenes.LoadScene("Mansion");
+    }
+
+    public HeadlessHost Host { get; }
+
+    public LevelData Level { get; }
+
+    public LevelBuildResult? Result { get; private set; }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        LevelBindings.Clear();
+    }
+}
