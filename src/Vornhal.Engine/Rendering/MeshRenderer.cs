@@ -13,6 +13,12 @@ public sealed class MeshRenderer : Component
 
     public bool enabled { get; set; } = true;
 
+    /// <summary>
+    /// Set by the level's own culling (storeys far from the camera, closed containers' contents). Kept apart
+    /// from <see cref="enabled"/>, which is the game's: culling never shows what the game has hidden.
+    /// </summary>
+    public bool culled { get; set; }
+
     public bool isStatic { get; set; }
 
     public Material? sharedMaterial { get; set; }
@@ -39,5 +45,5 @@ public sealed class MeshRenderer : Component
 
     public MeshFilter? Filter => filter != null && filter.IsAlive ? filter : filter = GetComponent<MeshFilter>();
 
-    public bool IsLive => enabled && IsAlive && gameObject.activeInHierarchy && sharedMaterial != null;
+    public bool IsLive => enabled && !culled && IsAlive && gameObject.activeInHierarchy && sharedMaterial != null;
 }

@@ -98,13 +98,14 @@ public sealed class LevelBuilderTests
         Assert.Same(drawer.MovingPart, eye.transform.Parent);
         var renderer = eye.GetComponentInChildren<MeshRenderer>()!;
         m.Host.Step();
-        Assert.False(renderer.enabled);
+        Assert.False(renderer.IsLive);
 
         var before = eye.transform.position;
         drawer.MovingPart!.localPosition += new Vector3(0f, 0f, 0.4f);
         m.Host.Step();
 
-        Assert.True(renderer.enabled);
+        Assert.True(renderer.IsLive);
+        Assert.True(renderer.enabled, "the container's culling leaves the game's own switch alone");
         Assert.Equal(0.4f, Vector3.Distance(before, eye.transform.position), 3);
     }
 

@@ -23,7 +23,7 @@ public sealed class LevelSceneTests
         {
             var name = m.Level.Storeys[storey].Name;
             var door = GameObject.FindObjectsOfType<LevelPlace>().First(p => p.Door is not null && p.Storey == name);
-            Assert.True(drawn[storey] == door.GetComponentInChildren<MeshRenderer>()!.enabled, $"storey {name}");
+            Assert.True(drawn[storey] == !door.GetComponentInChildren<MeshRenderer>()!.culled, $"storey {name}");
         }
     }
 

@@ -77,7 +77,7 @@ public sealed class HiddenContents : Behaviour
             // Something taken out and carried off is no longer this container's to hide.
             if (renderers[i].IsAlive && renderers[i].transform.IsChildOf(transform))
             {
-                renderers[i].enabled = draw;
+                renderers[i].culled = !draw;
             }
         }
     }

@@ -80,7 +80,7 @@ public sealed class StoreyCulling : Behaviour
             {
                 if (list[j].IsAlive)
                 {
-                    list[j].enabled = visible;
+                    list[j].culled = !visible;
                 }
             }
 
