@@ -4,10 +4,13 @@ using Vornhal.Engine.Input;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.Navigation;
 using Vornhal.Engine.Physics;
+using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Services;
 using Vornhal.Engine.Tweening;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Art.Audio;
+using Vornhal.Game.Art.Models;
+using Vornhal.Game.Levels.Bindings;
 using Vornhal.Game.Levels.Building;
 using Vornhal.Game.Scenes;
 
@@ -28,6 +31,8 @@ public static class GameSetup
         runtime.AddSystem(new UiInput(runtime, input));
         PhysicsSystem.Install(runtime);
         NavMeshSystem.Ensure(runtime);
+        // Headless too: cameras, lights and renderers are found through it, never by searching the scene.
+        RenderWorld.Install(runtime);
         runtime.AddSystem(new TweenSystem());
         var audio = runtime.AddSystem(new AudioSystem(options.Audio, runtime.Clock));
         if (options.Sounds)
@@ -38,6 +43,9 @@ public static class GameSetup
         ServiceCallbacks.Attach(runtime);
         HookTexts();
         LevelScenes.AddToGame();
+        LevelScenes.Models ??= new PropModels(BuildingSurfaces.Shared);
+        LevelScenes.Surfaces ??= BuildingSurfaces.Shared;
+        RunBindings.Register();
         GameScenes.RegisterAll(runtime.Scenes);
     }
 

@@ -78,11 +78,13 @@ internal sealed class SimTaker(SimPlayer player, SimWorld world)
                 continue;
             }
 
-            var d = Vector3.DistanceSquared(o.transform.position, from);
+            // A door is matched by its tag at the floor; what a player taps is its handle's part.
+            var tappable = o.GetComponent<Interactable>() != null ? o : o.GetComponentInChildren<Interactable>()?.gameObject ?? o;
+            var d = Vector3.DistanceSquared(tappable.transform.position, from);
             if (d < bestDistance)
             {
                 bestDistance = d;
-                best = o;
+                best = tappable;
             }
         }
 
@@ -176,8 +178,10 @@ internal sealed class SimTaker(SimPlayer player, SimWorld world)
                     continue;
                 }
 
-                if (Physics.Raycast(eye, toPoint / distance, out var seen, distance + 0.05f) && seen.collider.gameObject != target
-                    && !seen.collider.transform.IsChildOf(target.transform))
+                // The thing itself, a part of it, or the furniture it belongs to may be what the eye meets first.
+                if (Physics.Raycast(eye, toPoint / distance, out var seen, distance + 0.05f)
+                    && !seen.collider.transform.IsChildOf(target.transform)
+                    && !target.transform.IsChildOf(seen.collider.transform))
                 {
                     continue;
                 }

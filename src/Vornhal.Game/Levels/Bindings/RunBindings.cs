@@ -1,0 +1,27 @@
+using Vornhal.Game.Levels.Building;
+
+namespace Vornhal.Game.Levels.Bindings;
+
+/// <summary>
+/// Puts the game onto a built level: the first-person player at the start, behaviour on doors, furniture
+/// and places, and the run's managers, head-up display and monster. Registered once, before any level loads.
+/// </summary>
+public static class RunBindings
+{
+    private static bool registered;
+
+    public static void Register()
+    {
+        if (registered)
+        {
+            return;
+        }
+
+        registered = true;
+        LevelBindings.Register("player", PlayerBinding.Bind);
+        DoorBindings.Register();
+        FurnitureBindings.Register();
+        PlaceBindings.Register();
+        LevelBindings.RegisterScene(RunSceneBinding.Bind);
+    }
+}

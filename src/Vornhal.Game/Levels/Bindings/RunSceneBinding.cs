@@ -1,0 +1,43 @@
+using Vornhal.Engine.Audio;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Rendering;
+using Vornhal.Engine.Scenes;
+using Vornhal.Game.Core;
+using Vornhal.Game.Core.Run;
+using Vornhal.Game.Enemies;
+using Vornhal.Game.Presentation.Hud;
+using Vornhal.Game.World.Interaction;
+using Vornhal.Game.World.MoneyBags;
+
+namespace Vornhal.Game.Levels.Bindings;
+
+/// <summary>
+/// The run's scene-wide pieces on a built level: floors cut at the level's heights, the managers of the
+/// level start, eyes, bags and taps, the head-up display, and the chosen monster at a starting position.
+/// </summary>
+internal static class RunSceneBinding
+{
+    public static void Bind(Scene scene, LevelData level)
+    {
+        var camera = Camera.main;
+        var floors = new GameObject("FloorManager").AddComponent<FloorManager>();
+        floors.floor1 = level.Manifest.Floor1;
+        floors.floor2 = level.Manifest.Floor2;
+        floors.playerT = camera?.transform;
+        AudioManager.SetListener(camera?.transform);
+
+        var run = new GameObject("Run");
+        run.AddComponent<GameSettings>();
+        run.AddComponent<EyesManager>().eyesToCollect = level.Manifest.Eyes;
+        run.AddComponent<MoneyBagsManager>();
+        run.AddComponent<EventsManager>();
+        new GameObject("InteractionManager").AddComponent<InteractionManager>();
+        HudFactory.Create(scene);
+
+        if (GameState.enemy is Enemy.Krasue or Enemy.Custom or Enemy.Double
+            && GameObject.FindWithTag("StartingPosition") is { } start)
+        {
+            floors.krasueT = KrasueFactory.Create(scene, start.transform.position).transform;
+        }
+    }
+}

@@ -1,0 +1,72 @@
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Input;
+using Vornhal.Engine.Rendering;
+using Vornhal.Engine.Storage;
+using Vornhal.Game.Core;
+using Vornhal.Game.Simulation;
+using Xunit;
+
+namespace Vornhal.Game.Tests.Simulation;
+
+/// <summary>Whole runs of the built Mansion, scripted as a player would play them.</summary>
+public sealed class MansionRunTests : IDisposable
+{
+    private readonly HeadlessHost host = new(rethrowErrors: false);
+    private readonly ScriptedInput hands = new();
+
+    public MansionRunTests()
+    {
+        GameStorage.UseMemory();
+        GameState.Reset();
+        GameRandom.Seed(7);
+        Screen.SetSize(1920, 1080);
+        GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands], Sounds = false });
+    }
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void A_casual_run_takes_six_bags_and_escapes_through_the_front_door()
+    {
+        GameState.difficulty = Difficulty.Casual;
+        GameState.enemy = Enemy.Sandbox;
+        var runner = Start("Mansion");
+
+        var code = runner.Run(Script(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "sims", "casual-win.sim"))));
+
+        Assert.Equal(0, code);
+        Assert.True(GameState.levelWon);
+        Assert.Equal(6, GameState.bagsCollected);
+        Assert.True(GameState.levelTime > 0f);
+        Assert.Single(runner.Trace.Entries, e => e.Msg == "WIN");
+        Assert.Contains("PostGameAd", runner.QuitReason, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_exit_before_enough_bags_only_says_why()
+    {
+        GameState.difficulty = Difficulty.Casual;
+        GameState.enemy = Enemy.Sandbox;
+        var runner = Start("Mansion");
+
+        Assert.Equal(0, runner.Run(Script("wait 1\ntake ExitDoor\nwait 1")));
+
+        Assert.False(GameState.levelWon);
+        Assert.DoesNotContain(runner.Trace.Entries, e => e.Msg == "WIN");
+        Assert.Contains(runner.Trace.Entries, e => e.Msg == "FEEDBACK_LABEL");
+    }
+
+    private SimRunner Start(string scene)
+    {
+        var runner = new SimRunner(host, new SimOptions(), new SimWorld(hands));
+        host.Runtime.Scenes.LoadScene(scene);
+        return runner;
+    }
+
+    private static IReadOnlyList<SimCommand> Script(string text)
+    {
+        var (commands, errors) = SimScript.Parse(text);
+        Assert.Empty(errors);
+        return commands;
+    }
+}
