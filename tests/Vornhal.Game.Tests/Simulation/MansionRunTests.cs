@@ -34,7 +34,7 @@ public sealed class MansionRunTests : IDisposable
 
         var code = runner.Run(Script(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "sims", "casual-win.sim"))));
 
-        Assert.Equal(0, code);
+        Assert.True(code == 0, string.Join("; ", runner.Failures));
         Assert.True(GameState.levelWon);
         Assert.Equal(6, GameState.bagsCollected);
         Assert.True(GameState.levelTime > 0f);
@@ -49,7 +49,7 @@ public sealed class MansionRunTests : IDisposable
         GameState.enemy = Enemy.Sandbox;
         var runner = Start("Mansion");
 
-        Assert.Equal(0, runner.Run(Script("wait 1\ntake ExitDoor\nwait 1")));
+        Assert.True(runner.Run(Script("wait 1\ntake ExitDoor\nwait 1")) == 0, string.Join("; ", runner.Failures));
 
         Assert.False(GameState.levelWon);
         Assert.DoesNotContain(runner.Trace.Entries, e => e.Msg == "WIN");

@@ -8,16 +8,14 @@ namespace Vornhal.Game.Levels.Bindings;
 /// </summary>
 public static class RunBindings
 {
-    private static bool registered;
-
     public static void Register()
     {
-        if (registered)
+        // Asked of the registry itself, which tests may empty between runs.
+        if (LevelBindings.Has("player"))
         {
             return;
         }
 
-        registered = true;
         LevelBindings.Register("player", PlayerBinding.Bind);
         DoorBindings.Register();
         FurnitureBindings.Register();
