@@ -9,6 +9,7 @@ using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Storage;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
+using Vornhal.Game.Simulation;
 using Vornhal.Scenes;
 
 namespace Vornhal.Window;
@@ -102,6 +103,25 @@ internal static class WindowRun
         var cam = Camera.main;
         if (cam == null)
         {
+            return;
+        }
+
+        // A first-person camera sits on its player every frame: move and turn the player instead.
+        if (cam.transform.root.gameObject.GetComponent<ISimBody>() is { } player)
+        {
+            var eye = cam.transform.position - cam.transform.root.position;
+            if (options.CameraPosition is { } at)
+            {
+                player.Teleport(at - eye);
+            }
+
+            if (options.LookAt is { } target)
+            {
+                var d = target - (options.CameraPosition ?? cam.transform.position);
+                var flat = MathF.Sqrt((d.X * d.X) + (d.Z * d.Z));
+                player.SetLook(MathF.Atan2(d.X, d.Z) * MathUtil.Rad2Deg, MathF.Atan2(d.Y, flat) * MathUtil.Rad2Deg);
+            }
+
             return;
         }
 

@@ -37,7 +37,10 @@ public sealed class BuildingSurfaces : ISurfaceSource
         glass.SetOverrideTag(ShaderProperties.RenderType, "Transparent");
         var glow = Add("glow", null, 1f);
         glow.SetFloat("_Emission", 1.2f);
+        // Doors and the heavier furniture: the same grain, stained darker.
+        Add("darkwood", textures.Get("woodgrain"), 0.6f, new Color(0.55f, 0.45f, 0.4f));
         Alias("wood", "planks");
+        Alias("floorboards", "planks");
         Alias("floor", "planks");
         Alias("stairs", "planks");
         Alias("furniture", "woodgrain");
