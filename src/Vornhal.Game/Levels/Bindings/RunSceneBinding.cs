@@ -6,6 +6,7 @@ using Vornhal.Game.Core;
 using Vornhal.Game.Core.Run;
 using Vornhal.Game.Enemies;
 using Vornhal.Game.Presentation.Hud;
+using Vornhal.Game.Presentation.Rendering;
 using Vornhal.Game.World.Interaction;
 using Vornhal.Game.World.MoneyBags;
 
@@ -13,7 +14,7 @@ namespace Vornhal.Game.Levels.Bindings;
 
 /// <summary>
 /// The run's scene-wide pieces on a built level: floors cut at the level's heights, the managers of the
-/// level start, eyes, bags and taps, the head-up display, and the chosen monster at a starting position.
+/// level start, eyes, bags and taps, the fade from black, the head-up display, and the chosen monster at a starting position.
 /// </summary>
 internal static class RunSceneBinding
 {
@@ -26,6 +27,7 @@ internal static class RunSceneBinding
         floors.playerT = camera?.transform;
         AudioManager.SetListener(camera?.transform);
 
+        new GameObject("ScreenFader").AddComponent<ScreenFader>();
         var run = new GameObject("Run");
         run.AddComponent<GameSettings>();
         run.AddComponent<EyesManager>().eyesToCollect = level.Manifest.Eyes;
