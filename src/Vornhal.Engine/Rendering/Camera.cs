@@ -44,11 +44,13 @@ public sealed class Camera : Component
             var world = RenderWorld.CurrentOrNull;
             if (world != null)
             {
-                foreach (var c in world.Cameras)
+                // By index: game code asks every frame, and a foreach over the list's interface allocates.
+                var cameras = world.Cameras;
+                for (var i = 0; i < cameras.Count; i++)
                 {
-                    if (c.IsLive && c.CompareTag("MainCamera"))
+                    if (cameras[i].IsLive && cameras[i].CompareTag("MainCamera"))
                     {
-                        return c;
+                        return cameras[i];
                     }
                 }
 

@@ -45,12 +45,13 @@ public sealed class LevelData
     /// <summary>The storey whose floor is the highest at or below the height (the lowest storey for anything beneath).</summary>
     public StoreyPlan StoreyAt(float height)
     {
+        // By index: the culling asks every frame, and a foreach over the list's interface allocates.
         var best = Storeys[0];
-        foreach (var s in Storeys)
+        for (var i = 0; i < Storeys.Count; i++)
         {
-            if (s.Info.Base <= height + 0.01f)
+            if (Storeys[i].Info.Base <= height + 0.01f)
             {
-                best = s;
+                best = Storeys[i];
             }
         }
 

@@ -56,6 +56,21 @@ public sealed class MansionRunTests : IDisposable
         Assert.Contains(runner.Trace.Entries, e => e.Msg == "FEEDBACK_LABEL");
     }
 
+    [Fact]
+    public void A_steady_frame_of_the_mansion_allocates_next_to_nothing()
+    {
+        GameState.enemy = Enemy.Krasue;
+        host.Runtime.Scenes.LoadScene("Mansion");
+        host.StepSeconds(5f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(120);
+        var perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 120;
+
+        // The odd footstep or sound start allocates a little; a per-frame allocation would show as tens of bytes.
+        Assert.True(perFrame <= 16, $"{perFrame} bytes a frame");
+    }
+
     private SimRunner Start(string scene)
     {
         var runner = new SimRunner(host, new SimOptions(), new SimWorld(hands));

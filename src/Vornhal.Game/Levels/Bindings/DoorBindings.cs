@@ -46,17 +46,17 @@ internal static class DoorBindings
         return behaviour;
     }
 
+    /// <summary>
+    /// A doorway like any other (the player and the monster walk through it), which now and then also
+    /// swings open and slams shut by itself as the player comes up to it.
+    /// </summary>
     private static void Slamming(GameObject door)
     {
-        var doorway = BindingParts.Child(door.transform, "Doorway");
-        var hinge = BindingParts.Child(door.transform, "Hinge");
-        if (doorway == null || hinge == null)
+        var swing = Swinging<Door>(door);
+        if (swing != null)
         {
-            return;
+            swing.gameObject.AddComponent<ShuttingDoor>().doorMesh = swing.doorMesh;
         }
-
-        doorway.gameObject.AddComponent<ShuttingDoor>().doorMesh = hinge;
-        doorway.gameObject.AddComponent<DoorTrigger>();
     }
 
     /// <summary>The basement door swings like any other once the key is found; until then its tappable front blocks it.</summary>
