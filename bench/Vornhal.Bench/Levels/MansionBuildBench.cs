@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Navigation;
 using Vornhal.Engine.Rendering;
+using Vornhal.Game.Core;
 using Vornhal.Game.Levels;
 using Vornhal.Game.Levels.Building;
 
@@ -52,6 +53,16 @@ public class MansionBuildBench
     {
         using var host = new HeadlessHost();
         host.Runtime.Scenes.Register("Mansion", scene => LevelBuilder.Build(LevelLoader.Load(folder).Level!, scene));
+        host.Runtime.Scenes.LoadScene("Mansion");
+        return host.Runtime.Scenes.ActiveScene.Objects.Count;
+    }
+
+    /// <summary>The Mansion as the game opens it: the art's models and textures, the player, furniture, the run's managers, the head-up display and the monster.</summary>
+    [Benchmark]
+    public int LoadPlayableMansion()
+    {
+        using var host = new HeadlessHost(rethrowErrors: false);
+        GameSetup.Attach(host.Runtime, new GameSetupOptions { Sounds = false });
         host.Runtime.Scenes.LoadScene("Mansion");
         return host.Runtime.Scenes.ActiveScene.Objects.Count;
     }

@@ -1,9 +1,12 @@
+using Vornhal.Engine.Storage;
+
 namespace Vornhal.Game.Levels;
 
 /// <summary>Where level folders live (content/levels beside the executable) and which ones there are.</summary>
 public static class LevelCatalog
 {
-    public static string DefaultRoot => Path.Combine(AppContext.BaseDirectory, "content", "levels");
+    /// <summary>content/levels, found the way the game finds all its content (beside the binaries or above them).</summary>
+    public static string DefaultRoot => ContentPaths.Combine("levels") ?? Path.Combine(AppContext.BaseDirectory, "content", "levels");
 
     /// <summary>Every folder under the root that holds a level.txt, by name.</summary>
     public static IReadOnlyList<string> Names(string root)
