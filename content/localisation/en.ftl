@@ -55,3 +55,8 @@ QuitConditionHalloween = The door will not open. Find more treats first.
 Sprint = Sprint
 FlashlightOn = Light on
 FlashlightOff = Light off
+
+## Vision
+SandboxEye = There is no monster here to look through.
+VisionCancel = Look away
+RunWarning = RUN!

@@ -51,3 +51,8 @@ QuitConditionHalloween = Kapı açılmıyor. Önce daha fazla şeker bul.
 Sprint = Koş
 FlashlightOn = Feneri aç
 FlashlightOff = Feneri kapat
+
+## Vision
+SandboxEye = Burada gözünden bakılacak bir canavar yok.
+VisionCancel = Gözünü kaçır
+RunWarning = KAÇ!

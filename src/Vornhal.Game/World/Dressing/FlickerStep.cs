@@ -1,0 +1,26 @@
+using Vornhal.Game.Core;
+
+namespace Vornhal.Game.World.Dressing;
+
+/// <summary>The shared beat of flickering things: a step every 20 to 30 ms, drawn afresh after each step.</summary>
+internal static class FlickerStep
+{
+    public const float MinSeconds = 0.02f;
+    public const float MaxSeconds = 0.03f;
+
+    /// <summary>True (and the next wait drawn) when more than <paramref name="randomTime"/> has passed since <paramref name="lastCheckTime"/>.</summary>
+    public static bool Due(float now, ref float lastCheckTime, ref float randomTime)
+    {
+        if (now - lastCheckTime <= randomTime)
+        {
+            return false;
+        }
+
+        lastCheckTime = now;
+        randomTime = GameRandom.Range(MinSeconds, MaxSeconds);
+        return true;
+    }
+
+    /// <summary>A fair coin: true means dark.</summary>
+    public static bool Dark() => GameRandom.Range(0, 2) == 1;
+}
