@@ -55,3 +55,16 @@ QuitConditionHalloween = The door will not open. Find more treats first.
 Sprint = Sprint
 FlashlightOn = Light on
 FlashlightOff = Light off
+
+## Pause and revive
+PauseTitle = Paused
+PauseResume = Resume
+PauseQuitToMenu = Quit to menu
+ReviveTitle = You were caught
+ReviveOffer = Watch an advertisement to the end to come back, once in this run.
+ReviveWatch = Watch and revive
+ReviveRefuse = Give up
+MoreEyesTitle = No eyes left
+MoreEyesOffer = Watch an advertisement to the end for three more eyes.
+MoreEyesWatch = Watch for three eyes
+MoreEyesClose = Not now

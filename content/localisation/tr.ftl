@@ -51,3 +51,16 @@ QuitConditionHalloween = Kapı açılmıyor. Önce daha fazla şeker bul.
 Sprint = Koş
 FlashlightOn = Feneri aç
 FlashlightOff = Feneri kapat
+
+## Duraklatma ve dirilme
+PauseTitle = Duraklatıldı
+PauseResume = Devam et
+PauseQuitToMenu = Menüye dön
+ReviveTitle = Yakalandın
+ReviveOffer = Geri dönmek için bir reklamı sonuna kadar izle; bu oyunda bir kez.
+ReviveWatch = İzle ve diril
+ReviveRefuse = Vazgeç
+MoreEyesTitle = Gözün kalmadı
+MoreEyesOffer = Üç göz daha için bir reklamı sonuna kadar izle.
+MoreEyesWatch = Üç göz için izle
+MoreEyesClose = Şimdi değil

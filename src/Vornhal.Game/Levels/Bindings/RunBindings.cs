@@ -21,5 +21,6 @@ public static class RunBindings
         FurnitureBindings.Register();
         PlaceBindings.Register();
         LevelBindings.RegisterScene(RunSceneBinding.Bind);
+        PauseBindings.Register();
     }
 }
