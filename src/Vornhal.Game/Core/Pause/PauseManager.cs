@@ -165,6 +165,13 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
 
     private void OnBackground()
     {
+        // The events are process-wide: a manager whose game has gone (a stopped runtime) lets go of them here.
+        if (!IsAlive || Runtime.CurrentOrNull?.Scenes.ActiveScene != gameObject.Scene)
+        {
+            OnDisable();
+            return;
+        }
+
         if (!isPaused && isActiveAndEnabled)
         {
             ShowMenu();
