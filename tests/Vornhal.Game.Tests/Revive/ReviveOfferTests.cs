@@ -63,10 +63,11 @@ public sealed class ReviveOfferTests
     public void With_no_advertisement_the_run_ends_after_the_wait_without_the_window()
     {
         using var level = new MansionFixture(AdAvailability.None);
+        var revive = Revive;
         Die(level);
         level.Host.StepSeconds(3.2f);
 
-        Assert.False(Revive.isOpen);
+        Assert.False(revive.isOpen);
         Assert.Contains(LevelExit.PostGameAd, level.Host.Runtime.QuitReason, StringComparison.Ordinal);
     }
 
@@ -74,11 +75,12 @@ public sealed class ReviveOfferTests
     public void After_one_revive_a_second_death_leaves_without_the_window_and_input_stays_off()
     {
         using var level = new MansionFixture(AdAvailability.Always);
+        var revive = Revive;
         Die(level);
         level.Host.StepSeconds(3.2f);
         level.Click("ShowAd");
         Assert.True(level.Host.StepUntil(() => level.Count(Messages.REVIVE) == 1, 20f));
-        Assert.False(Revive.isThisTheFirstRevive);
+        Assert.False(revive.isThisTheFirstRevive);
         Assert.False(PauseManager.Existing!.isPaused);
         level.Host.StepSeconds(0.5f);
 
@@ -87,7 +89,8 @@ public sealed class ReviveOfferTests
         Assert.Null(level.Host.Runtime.QuitReason);
         level.Host.StepSeconds(1.2f);
 
-        Assert.False(Revive.isOpen);
+        Assert.False(revive.isOpen);
+        Assert.False(revive.canvas!.gameObject.activeSelf);
         Assert.Equal(1, level.Count(Messages.REVIVE));
         Assert.False(GameObject.FindObjectOfType<TouchInputStatus>()!.isInputOn);
         Assert.Contains(LevelExit.PostGameAd, level.Host.Runtime.QuitReason, StringComparison.Ordinal);
