@@ -60,3 +60,16 @@ FlashlightOff = Light off
 SandboxEye = There is no monster here to look through.
 VisionCancel = Look away
 RunWarning = RUN!
+
+## Pause and revive
+PauseTitle = Paused
+PauseResume = Resume
+PauseQuitToMenu = Quit to menu
+ReviveTitle = You were caught
+ReviveOffer = Watch an advertisement to the end to come back, once in this run.
+ReviveWatch = Watch and revive
+ReviveRefuse = Give up
+MoreEyesTitle = No eyes left
+MoreEyesOffer = Watch an advertisement to the end for three more eyes.
+MoreEyesWatch = Watch for three eyes
+MoreEyesClose = Not now

@@ -56,3 +56,16 @@ FlashlightOff = Feneri kapat
 SandboxEye = Burada gözünden bakılacak bir canavar yok.
 VisionCancel = Gözünü kaçır
 RunWarning = KAÇ!
+
+## Duraklatma ve dirilme
+PauseTitle = Duraklatıldı
+PauseResume = Devam et
+PauseQuitToMenu = Menüye dön
+ReviveTitle = Yakalandın
+ReviveOffer = Geri dönmek için bir reklamı sonuna kadar izle; bu oyunda bir kez.
+ReviveWatch = İzle ve diril
+ReviveRefuse = Vazgeç
+MoreEyesTitle = Gözün kalmadı
+MoreEyesOffer = Üç göz daha için bir reklamı sonuna kadar izle.
+MoreEyesWatch = Üç göz için izle
+MoreEyesClose = Şimdi değil

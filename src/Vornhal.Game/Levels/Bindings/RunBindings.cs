@@ -22,5 +22,6 @@ public static class RunBindings
         PlaceBindings.Register();
         LevelBindings.RegisterScene(RunSceneBinding.Bind);
         VisionBindings.Register();
+        PauseBindings.Register();
     }
 }

@@ -1,0 +1,190 @@
+using Vornhal.Engine.Audio;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Input;
+using Vornhal.Engine.Rendering;
+using Vornhal.Engine.Services;
+using Vornhal.Engine.UI;
+using Vornhal.Game.Core.Run;
+using Vornhal.Game.Presentation.Hud;
+using Vornhal.Game.Presentation.Menus;
+using Vornhal.Game.World.Player;
+using Time = Vornhal.Engine.Timing.Time;
+
+namespace Vornhal.Game.Core.Pause;
+
+/// <summary>
+/// The level's pause: the pause button and key toggle the pause menu, losing focus or being minimised
+/// opens it, and the revive and more-eyes windows pause without it. Pausing stops game time, the player's
+/// controller and input, mutes every sound and frees the cursor; resuming undoes each of them.
+/// </summary>
+public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
+{
+    /// <summary>The menu's canvas, active while it shows.</summary>
+    public Canvas? pauseMenu;
+    public bool isOpen;
+    public PlayerEventHandler? playerHandler;
+    public bool isPaused;
+    public string sceneName = string.Empty;
+
+    /// <summary>Set by the last <see cref="PauseOn"/>: whether that pause asked for a banner (banners are not shown on the desktop).</summary>
+    public bool bannerWanted;
+
+    private PauseBridge? bridge;
+    private float scaleBeforePause = 1f;
+    private Action<bool>? onFocus;
+    private Action<bool>? onMinimised;
+
+    protected override void Awake()
+    {
+        onFocus = focused => { if (!focused) { OnBackground(); } };
+        onMinimised = minimised => { if (minimised) { OnBackground(); } };
+    }
+
+    protected override void OnEnable()
+    {
+        Application.focusChanged += onFocus;
+        Application.paused += onMinimised;
+    }
+
+    protected override void OnDisable()
+    {
+        Application.focusChanged -= onFocus;
+        Application.paused -= onMinimised;
+    }
+
+    /// <summary>A scene left while paused must not hand a frozen clock or silence to the next one.</summary>
+    protected override void OnDestroy()
+    {
+        if (isPaused)
+        {
+            isPaused = false;
+            Time.timeScale = scaleBeforePause;
+            AudioManager.UnmuteEverything();
+        }
+    }
+
+    protected override void Start()
+    {
+        sceneName = gameObject.Scene.name;
+        playerHandler ??= PlayerManager.Instance?.playerHandler;
+        bridge = GetComponent<PauseBridge>() ?? GameObject.FindObjectOfType<PauseBridge>() ?? gameObject.AddComponent<PauseBridge>();
+        bridge.m_Player ??= playerHandler;
+        // Ready for the advertisement shown on the way back to the menu.
+        PlatformServices.Ads.Load(AdKind.Interstitial);
+    }
+
+    protected override void Update()
+    {
+        if (Input.WasPressedThisFrame(ActionNames.Pause))
+        {
+            Toggle();
+        }
+    }
+
+    /// <summary>The pause button and key: opens the menu while playing, closes it while it shows; a window's pause is left alone.</summary>
+    public void Toggle()
+    {
+        if (isOpen)
+        {
+            HideMenu();
+        }
+        else if (!isPaused)
+        {
+            ShowMenu();
+        }
+    }
+
+    public void ShowMenu()
+    {
+        isOpen = true;
+        if (pauseMenu != null)
+        {
+            pauseMenu.gameObject.SetActive(true);
+            MenuFocus.SelectFirstButton(pauseMenu);
+        }
+
+        PauseOn(false);
+    }
+
+    public void HideMenu()
+    {
+        isOpen = false;
+        pauseMenu?.gameObject.SetActive(false);
+        PauseOff();
+    }
+
+    public void PauseOn(bool showBanner)
+    {
+        bannerWanted = showBanner;
+        if (!isPaused)
+        {
+            scaleBeforePause = Time.timeScale;
+        }
+
+        isPaused = true;
+        Time.timeScale = 0f;
+        Messenger.Post(Messages.INPUT_OFF);
+        MouseManager.unlockMouse();
+        Bridge()?.PauseWrapper = true;
+    }
+
+    public void PauseOff()
+    {
+        var wasPaused = isPaused;
+        isPaused = false;
+        if (wasPaused)
+        {
+            Time.timeScale = scaleBeforePause;
+        }
+
+        MouseManager.lockMouse();
+        Bridge()?.PauseWrapper = false;
+        Messenger.Post(Messages.INPUT_ON);
+    }
+
+    public bool IsPaused() => isPaused;
+
+    public bool IsPauseMenuOpen() => isOpen;
+
+    /// <summary>Gives up the run from the menu: the level time so far is kept and the interstitial leads back to the menu.</summary>
+    public void QuitToMenu()
+    {
+        isOpen = false;
+        pauseMenu?.gameObject.SetActive(false);
+        PauseOff();
+        GameState.levelTime = Time.timeSinceLevelLoad;
+        GameState.quitToMenu = true;
+        GameState.returningFromLevel = true;
+        LevelExit.Load(LevelExit.PostGameAd);
+        var ads = PlatformServices.Ads;
+        if (ads.IsLoaded(AdKind.Interstitial))
+        {
+            ads.Show(AdKind.Interstitial);
+        }
+    }
+
+    private void OnBackground()
+    {
+        // The events are process-wide: a manager whose game has gone (a stopped runtime) lets go of them here.
+        if (!IsAlive || Runtime.CurrentOrNull?.Scenes.ActiveScene != gameObject.Scene)
+        {
+            OnDisable();
+            return;
+        }
+
+        if (!isPaused && isActiveAndEnabled)
+        {
+            ShowMenu();
+        }
+    }
+
+    private PauseBridge? Bridge()
+    {
+        if (bridge == null || !bridge.IsAlive)
+        {
+            bridge = GameObject.FindObjectOfType<PauseBridge>();
+        }
+
+        return bridge;
+    }
+}

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Input;
+using Vornhal.Engine.Rendering;
+using Vornhal.Engine.Services;
+using Vornhal.Engine.Storage;
+using Vornhal.Game.Core;
+using Vornhal.Game.Enemies;
+using Vornhal.Game.Simulation;
+using Vornhal.Services.Ads;
+using Xunit;
+
+namespace Vornhal.Game.Tests.Revive;
+
+/// <summary>The whole way from the monster's kill to the revive, scripted in the built Mansion with house advertisements always loaded.</summary>
+public sealed class DeathReviveSimTests : IDisposable
+{
+    private readonly HeadlessHost host = new(rethrowErrors: false);
+    private readonly ScriptedInput hands = new();
+
+    public DeathReviveSimTests()
+    {
+        GameStorage.UseMemory();
+        GameState.Reset();
+        GameRandom.Seed(7);
+        Screen.SetSize(1920, 1080);
+        GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands], Sounds = false });
+        PlatformServices.Ads = new HouseAdvertisements(AdAvailability.Always) { ClosesByItself = true };
+    }
+
+    public void Dispose()
+    {
+        host.Dispose();
+        PlatformServices.Reset();
+    }
+
+    [Fact]
+    public void Killed_beside_the_krasue_the_player_watches_the_advertisement_and_the_monster_restarts_far_away()
+    {
+        GameState.difficulty = Difficulty.Normal;
+        GameState.enemy = Enemy.Krasue;
+        var runner = new SimRunner(host, new SimOptions(), new SimWorld(hands));
+        host.Runtime.Scenes.LoadScene("Mansion");
+        var (commands, errors) = SimScript.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "sims", "death-revive.sim")));
+        Assert.Empty(errors);
+
+        var code = runner.Run(commands);
+
+        Assert.True(code == 0, string.Join("; ", runner.Failures));
+        var trace = runner.Trace.Entries;
+        var death = Assert.Single(trace, e => e.Msg == "DEATH");
+        var revive = Assert.Single(trace, e => e.Msg == "REVIVE");
+        Assert.True(revive.T - death.T >= 3.0, $"revived {revive.T - death.T:0.00} s after the death");
+        Assert.Contains(trace, e => e.Msg == "MONSTER_ACTIVATED");
+        var krasue = EnemyManager.Instance?.CurrentEnemy;
+        var player = GameObject.FindWithTag("Player");
+        Assert.NotNull(krasue);
+        Assert.NotNull(player);
+        Assert.False(krasue.isPlayerDead);
+        Assert.True(Vector3.Distance(krasue.transform.position, player.transform.position) > 5f, "the monster restarted beside the player");
+    }
+}
