@@ -59,6 +59,9 @@ public abstract class Collider : Component
     internal Vector3 LastCenter { get; set; }
     internal bool HasLastCenter { get; set; }
 
+    /// <summary>Set by the trigger pass for the step in progress: this collider's centre moved, or it is new to the world.</summary>
+    internal bool MovedThisStep { get; set; }
+
     /// <summary>
     /// Simulated, a controller, or moved by its transform at least once. Two colliders that never moved
     /// (a door's volume and the floor under it) never trigger each other.

@@ -8,8 +8,11 @@ namespace Vornhal.Engine.Physics;
 /// <summary>
 /// Trigger volumes, tested by us once per fixed step rather than by the solver, so that colliders moved by
 /// their transform (the player's controller, monsters on the navigation mesh) count as much as simulated
-/// ones. Each step: every trigger against the solid colliders overlapping it now, then every collider that
-/// moved swept from its previous centre, so a fast capsule cannot hop over a thin volume. Enter goes out
+/// ones. Each step only what moved is looked at again: a pair whose two sides both stood still keeps its
+/// state, a trigger that moved is tested against the solid colliders overlapping it now, and a solid
+/// collider that moved is tested against the triggers around it and swept from its previous centre, so a
+/// fast capsule cannot hop over a thin volume. (A level's dozens of doorway volumes cost nothing while
+/// nobody walks through them.) Enter goes out
 /// once when a pair appears and leave once when it goes. A collider that is deactivated, disabled or
 /// destroyed inside a volume leaves silently (no leave event), as in the engines the game was designed on;
 /// once back, it enters afresh. Colliders of one object never trigger each other; nor do two triggers,
@@ -32,41 +35,59 @@ internal sealed class TriggerTracker(PhysicsSystem system)
         var colliders = system.Colliders;
         for (var i = 0; i < colliders.Count; i++)
         {
-            if (colliders[i] is { Body: not null, isTrigger: true } trigger)
+            var c = colliders[i];
+            c.MovedThisStep = c.Body is { } body
+                && (!c.HasLastCenter || (body.Position - c.LastCenter.ToJitter()).LengthSquared() > 1e-10f);
+        }
+
+        foreach (var pair in current)
+        {
+            if (!pair.Trigger.MovedThisStep && !pair.Other.MovedThisStep && pair.Trigger.Body != null && pair.Other.Body != null)
             {
-                CollectOverlaps(trigger);
+                next.Add(pair);
             }
         }
 
         for (var i = 0; i < colliders.Count; i++)
         {
             var c = colliders[i];
-            if (c.Body is not { } body)
+            if (!c.MovedThisStep)
             {
                 continue;
             }
 
-            var now = body.Position;
-            if (!c.isTrigger && c.HasLastCenter)
+            if (c.isTrigger)
             {
-                var delta = now - c.LastCenter.ToJitter();
-                if (delta.LengthSquared() > 1e-10f)
-                {
-                    CollectSwept(c, c.LastCenter.ToJitter(), delta);
-                }
+                CollectOverlaps(c);
+                continue;
             }
 
-            c.LastCenter = now.ToNumerics();
-            c.HasLastCenter = true;
+            CollectTriggersAround(c);
+            if (c.HasLastCenter)
+            {
+                var delta = c.Body!.Position - c.LastCenter.ToJitter();
+                CollectSwept(c, c.LastCenter.ToJitter(), delta);
+            }
+        }
+
+        for (var i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (c.Body is { } body)
+            {
+                c.LastCenter = body.Position.ToNumerics();
+                c.HasLastCenter = true;
+            }
         }
 
         Diff();
         Deliver();
     }
 
-    /// <summary>Drops the collider's pairs without events (it left the world).</summary>
+    /// <summary>Drops the collider's pairs without events (it left the world); when it comes back it is looked at afresh.</summary>
     public void Forget(Collider c)
     {
+        c.HasLastCenter = false;
         foreach (var pair in current)
         {
             if (pair.Involves(c))
@@ -100,6 +121,22 @@ internal sealed class TriggerTracker(PhysicsSystem system)
             if (Partner(trigger, proxy) is { } other && Overlap(trigger, other))
             {
                 next.Add(new TriggerPair(trigger, other));
+            }
+        }
+    }
+
+    /// <summary>The triggers a solid collider overlaps where it stands now.</summary>
+    private void CollectTriggersAround(Collider mover)
+    {
+        candidates.Clear();
+        system.Queries.QueryBox(mover.Shape!.WorldBoundingBox, candidates);
+        foreach (var proxy in candidates)
+        {
+            if (PhysicsQueries.ColliderOf(proxy) is { isTrigger: true, Body: not null } trigger
+                && Partner(trigger, proxy: null, mover) is not null
+                && Overlap(trigger, mover))
+            {
+                next.Add(new TriggerPair(trigger, mover));
             }
         }
     }
