@@ -6,7 +6,7 @@ namespace Vornhal.Engine.Core;
 /// A named object in a scene: a transform, a tag, a layer, an active flag and its components.
 /// A new object joins the scene that is being built, or else the active scene.
 /// </summary>
-public sealed class GameObject
+public sealed partial class GameObject
 {
     private readonly List<Component> components = [];
     private bool selfActive = true;
@@ -103,85 +103,6 @@ public sealed class GameObject
             ?? throw new ArgumentException($"{type.Name} has no parameterless constructor.", nameof(type))));
     }
 
-    public T? GetComponent<T>() where T : class
-    {
-        foreach (var c in components)
-        {
-            if (c is T t && !c.IsDestroyed)
-            {
-                return t;
-            }
-        }
-
-        return null;
-    }
-
-    public bool TryGetComponent<T>(out T component) where T : class
-    {
-        component = GetComponent<T>()!;
-        return component != null;
-    }
-
-    public T[] GetComponents<T>() where T : class
-    {
-        var found = new List<T>();
-        foreach (var c in components)
-        {
-            if (c is T t && !c.IsDestroyed)
-            {
-                found.Add(t);
-            }
-        }
-
-        return found.ToArray();
-    }
-
-    public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class
-    {
-        if (!includeInactive && !activeInHierarchy)
-        {
-            return null;
-        }
-
-        var own = GetComponent<T>();
-        if (own != null)
-        {
-            return own;
-        }
-
-        foreach (var child in transform.Children)
-        {
-            var found = child.gameObject.GetComponentInChildren<T>(includeInactive);
-            if (found != null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
-    public T[] GetComponentsInChildren<T>(bool includeInactive = false) where T : class
-    {
-        var found = new List<T>();
-        CollectInChildren(found, includeInactive);
-        return found.ToArray();
-    }
-
-    public T? GetComponentInParent<T>() where T : class
-    {
-        for (var t = transform; t != null; t = t.Parent)
-        {
-            var found = t.gameObject.GetComponent<T>();
-            if (found != null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
-
     /// <summary>
     /// Activates or deactivates this object and everything under it. The flag changes at once, with
     /// OnEnable or OnDisable (which stops routines); the frame's update walk simply skips inactive objects.
@@ -212,20 +133,6 @@ public sealed class GameObject
         }
     }
 
-    /// <summary>The first active object with that name in the active scene.</summary>
-    public static GameObject? Find(string name) => Runtime.Current.Scenes.ActiveScene.Find(name);
-
-    /// <summary>The first active object with that tag in the active scene.</summary>
-    public static GameObject? FindWithTag(string tag) => Runtime.Current.Scenes.ActiveScene.FindWithTag(tag);
-
-    public static GameObject[] FindGameObjectsWithTag(string tag) => Runtime.Current.Scenes.ActiveScene.FindAllWithTag(tag);
-
-    public static T? FindObjectOfType<T>(bool includeInactive = false) where T : class =>
-        Runtime.Current.Scenes.ActiveScene.FindObjectOfType<T>(includeInactive);
-
-    public static T[] FindObjectsOfType<T>(bool includeInactive = false) where T : class =>
-        Runtime.Current.Scenes.ActiveScene.FindObjectsOfType<T>(includeInactive);
-
     public override string ToString() => name;
 
     internal void RemoveComponent(Component component) => components.Remove(component);
@@ -243,27 +150,6 @@ public sealed class GameObject
         components.Add(component);
         Runtime.Lifecycle.OnComponentAdded(component);
         return component;
-    }
-
-    private void CollectInChildren<T>(List<T> found, bool includeInactive) where T : class
-    {
-        if (!includeInactive && !activeInHierarchy)
-        {
-            return;
-        }
-
-        foreach (var c in components)
-        {
-            if (c is T t && !c.IsDestroyed)
-            {
-                found.Add(t);
-            }
-        }
-
-        foreach (var child in transform.Children)
-        {
-            child.gameObject.CollectInChildren(found, includeInactive);
-        }
     }
 
     private void RefreshHierarchyActive()

@@ -5,7 +5,8 @@ namespace Vornhal.Engine.Core;
 /// <summary>
 /// Position, rotation and scale in a hierarchy. The engine's axes: +X right, +Y up, +Z forward;
 /// a positive turn about Y takes forward towards right (seen from above, clockwise).
-/// World values are cached and recomputed only after something above or here changed.
+/// World values are cached and recomputed only after something above or here changed. Longer than most
+/// files on purpose: every local and world view of the pose is here, next to the cache it must keep honest.
 /// </summary>
 public sealed class Transform : Component
 {
