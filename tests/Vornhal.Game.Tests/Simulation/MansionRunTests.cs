@@ -71,6 +71,23 @@ public sealed class MansionRunTests : IDisposable
         Assert.True(perFrame <= 16, $"{perFrame} bytes a frame");
     }
 
+    [Theory]
+    [InlineData(Mode.STANDARD, Enemy.Krasue, false, false, false)]
+    [InlineData(Mode.HALLOWEEN, Enemy.Krasue, true, false, false)]
+    [InlineData(Mode.STANDARD, Enemy.Dog, false, true, false)]
+    [InlineData(Mode.STANDARD, Enemy.Double, false, false, true)]
+    public void What_stands_in_the_house_depends_on_the_run(Mode mode, Enemy enemy, bool decorations, bool meat, bool portals)
+    {
+        GameState.mode = mode;
+        GameState.enemy = enemy;
+        host.Runtime.Scenes.LoadScene("Mansion");
+        host.Step(2);
+
+        Assert.Equal(decorations, GameObject.FindGameObjectsWithTag("Halloween").Length > 0);
+        Assert.Equal(meat, GameObject.FindGameObjectsWithTag("Meat").Length > 0);
+        Assert.Equal(portals, GameObject.FindGameObjectsWithTag("portal").Length > 0);
+    }
+
     private SimRunner Start(string scene)
     {
         var runner = new SimRunner(host, new SimOptions(), new SimWorld(hands));

@@ -1,15 +1,30 @@
+using Vornhal.Engine.Core;
 using Vornhal.Engine.Physics;
 using Vornhal.Engine.Rendering;
+using Vornhal.Game.Core;
 using Vornhal.Game.Core.Run;
+using Vornhal.Game.Enemies;
 using Vornhal.Game.Levels.Building;
 using Vornhal.Game.World.Doors;
 using Vornhal.Game.World.MoneyBags;
 
 namespace Vornhal.Game.Levels.Bindings;
 
-/// <summary>The tappable places: eyes, money bags, the safe's code, the basement key and the saws.</summary>
+/// <summary>The places: eyes, money bags, the safe's code, the basement key, the saws, Charlie's portals and the meat.</summary>
 internal static class PlaceBindings
 {
+    private static void Portal(GameObject o, LevelPlace place)
+    {
+        var portal = o.AddComponent<CharliePortal>();
+        if (place.Item?.EntryPoint is { } entry)
+        {
+            var point = new GameObject("EntryPoint").transform;
+            point.SetParent(o.transform, worldPositionStays: false);
+            point.position = entry;
+            portal.entryPoint = point;
+        }
+    }
+
     public static void Register()
     {
         LevelBindings.Register("eye", (o, p) =>
@@ -25,6 +40,9 @@ internal static class PlaceBindings
             bag.bagCollider = o.GetComponent<Collider>();
         });
         LevelBindings.Register("safefragment", (o, p) => o.AddComponent<SafeCode>());
+        LevelBindings.Register("portal", Portal);
+        // Meat lies about only in a run against the Dog, the one monster it distracts.
+        LevelBindings.Register("meat", (o, p) => o.SetActive(GameState.enemy == Enemy.Dog));
         LevelBindings.Register("basementkey", (o, p) => o.AddComponent<BasementKey>());
         LevelBindings.Register("saw", (o, p) => o.AddComponent<Saw>());
     }

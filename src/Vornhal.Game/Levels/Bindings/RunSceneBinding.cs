@@ -7,6 +7,7 @@ using Vornhal.Game.Core.Run;
 using Vornhal.Game.Enemies;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Presentation.Rendering;
+using Vornhal.Game.World.Dressing;
 using Vornhal.Game.World.Interaction;
 using Vornhal.Game.World.MoneyBags;
 
@@ -34,6 +35,7 @@ internal static class RunSceneBinding
         run.AddComponent<MoneyBagsManager>();
         run.AddComponent<EventsManager>();
         new GameObject("InteractionManager").AddComponent<InteractionManager>();
+        new GameObject("HalloweenManager").AddComponent<HalloweenManager>();
         HudFactory.Create(scene);
 
         if (GameState.enemy is Enemy.Krasue or Enemy.Custom or Enemy.Double

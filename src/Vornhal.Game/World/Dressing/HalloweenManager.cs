@@ -1,0 +1,19 @@
+using Vornhal.Engine.Core;
+using Vornhal.Game.Core;
+
+namespace Vornhal.Game.World.Dressing;
+
+/// <summary>The level's Halloween decoration: there in Halloween mode, gone in every other run.</summary>
+public sealed class HalloweenManager : CustomSingleton<HalloweenManager>
+{
+    public const string DecorationTag = "Halloween";
+
+    protected override void Start()
+    {
+        var on = GameState.mode == Mode.HALLOWEEN;
+        foreach (var decoration in gameObject.Scene.FindAllWithTag(DecorationTag, includeInactive: true))
+        {
+            decoration.SetActive(on);
+        }
+    }
+}
