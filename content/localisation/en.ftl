@@ -73,3 +73,43 @@ MoreEyesTitle = No eyes left
 MoreEyesOffer = Watch an advertisement to the end for three more eyes.
 MoreEyesWatch = Watch for three eyes
 MoreEyesClose = Not now
+
+## Flow
+WarningTitle = Photosensitivity warning
+WarningBody = This game has flickering lights, flashes and sudden changes of the screen that may cause seizures in some people. You can turn on "Reduce flashing" in the options at any time.
+WarningContinue = I understand
+ConsentTitle = Your data
+ConsentBody = Vornhal keeps your progress on this computer and writes anonymous play events to a file in its data folder, to help us balance the game. May we keep these events?
+ConsentAccept = Yes
+ConsentDecline = No
+LanguageTitle = Choose your language
+LanguageEnglish = English
+LanguageTurkce = Türkçe
+LoadingObjectives = Objectives
+LoadingContinue = Continue
+Loading_Standard = Search the house for money bags. The third one wakes something. Escape through the exit door.
+Loading_Hospital = Search the wards for money bags, then find the way out of the hospital.
+Loading_Endless = The bags keep coming back, and so does it, a little faster every minute. How many can you take?
+Loading_Halloween = Catch the running pumpkin for more coins, and find the bags before it finds you.
+Loading_Dog = The dog hunts by its nose. Throw it meat to buy yourself time.
+Loading_Sandbox = Nothing hunts you here. Learn the house.
+ChatSkip = Skip
+ChatContinue = Continue
+
+## Story
+ChatSenderFriend = Deniz
+ChatSenderPlayer = You
+StoryIntro1 = Are you still up? I found it. The old Vornhal house, at the end of the forest road.
+StoryIntro2 = The old man who lived there never trusted banks. People say he hid his money in every drawer and wardrobe before he vanished.
+StoryIntro3 = Everyone says that about every old house.
+StoryIntro4 = Nobody has gone in for twenty years. The lights still work, sometimes. I saw one on the top floor tonight.
+StoryIntro5 = Go in, take the bags, get out through the front door. And keep quiet. They say he was not alone in there.
+StoryIntro6 = Not alone how?
+StoryIntro7 = Just don't let it see you. If it does, run.
+StoryIntro8 = Fine. I'm at the gate.
+StoryOutro1 = You're out?! You went quiet for so long.
+StoryOutro2 = I'm out. I have the money. Deniz, there was something in there. It had no body.
+StoryOutro3 = Only a head... with its insides hanging under it? My grandmother told stories like that.
+StoryOutro4 = It followed me from floor to floor. It knew where I was.
+StoryOutro5 = Then it knows your face now. Don't go back.
+StoryOutro6 = There were more bags up there. I'm going back.

@@ -69,3 +69,43 @@ MoreEyesTitle = Gözün kalmadı
 MoreEyesOffer = Üç göz daha için bir reklamı sonuna kadar izle.
 MoreEyesWatch = Üç göz için izle
 MoreEyesClose = Şimdi değil
+
+## Flow
+WarningTitle = Işığa duyarlılık uyarısı
+WarningBody = Bu oyunda bazı kişilerde nöbete yol açabilecek titreyen ışıklar, parlamalar ve ekranda ani değişiklikler vardır. Ayarlardan istediğin zaman "Parlamaları azalt" seçeneğini açabilirsin.
+WarningContinue = Anladım
+ConsentTitle = Verilerin
+ConsentBody = Vornhal ilerlemeni bu bilgisayarda saklar ve oyunu dengelememize yardım etmek için veri klasöründeki bir dosyaya anonim oyun olayları yazar. Bu olayları saklayabilir miyiz?
+ConsentAccept = Evet
+ConsentDecline = Hayır
+LanguageTitle = Dilini seç
+LanguageEnglish = English
+LanguageTurkce = Türkçe
+LoadingObjectives = Hedefler
+LoadingContinue = Devam
+Loading_Standard = Evde para torbalarını ara. Üçüncüsü bir şeyi uyandırır. Çıkış kapısından kaç.
+Loading_Hospital = Koğuşlarda para torbalarını ara, sonra hastaneden çıkış yolunu bul.
+Loading_Endless = Torbalar hep geri gelir, o da öyle; her dakika biraz daha hızlı. Kaç tane alabileceksin?
+Loading_Halloween = Daha çok jeton için koşan balkabağını yakala ve o seni bulmadan torbaları bul.
+Loading_Dog = Köpek burnuyla avlanır. Zaman kazanmak için ona et at.
+Loading_Sandbox = Burada seni avlayan bir şey yok. Evi tanı.
+ChatSkip = Geç
+ChatContinue = Devam
+
+## Story
+ChatSenderFriend = Deniz
+ChatSenderPlayer = Sen
+StoryIntro1 = Hâlâ uyanık mısın? Buldum. Orman yolunun sonundaki eski Vornhal evi.
+StoryIntro2 = Orada yaşayan yaşlı adam bankalara hiç güvenmezmiş. Ortadan kaybolmadan önce parasını her çekmeceye, her dolaba sakladığını söylüyorlar.
+StoryIntro3 = Her eski ev için bunu söylerler.
+StoryIntro4 = Yirmi yıldır kimse içeri girmedi. Işıklar hâlâ bazen yanıyor. Bu gece en üst katta birini gördüm.
+StoryIntro5 = Gir, torbaları al, ön kapıdan çık. Ve sessiz ol. Orada yalnız olmadığını söylüyorlar.
+StoryIntro6 = Nasıl yalnız değil?
+StoryIntro7 = Sadece seni görmesine izin verme. Görürse koş.
+StoryIntro8 = Tamam. Kapıdayım.
+StoryOutro1 = Çıktın mı?! Çok uzun süre sesin çıkmadı.
+StoryOutro2 = Çıktım. Para bende. Deniz, içeride bir şey vardı. Bedeni yoktu.
+StoryOutro3 = Sadece bir baş... altından iç organları sarkan? Büyükannem böyle hikâyeler anlatırdı.
+StoryOutro4 = Kattan kata peşimden geldi. Nerede olduğumu biliyordu.
+StoryOutro5 = O zaman artık yüzünü biliyor. Geri dönme.
+StoryOutro6 = Yukarıda daha çok torba vardı. Geri dönüyorum.

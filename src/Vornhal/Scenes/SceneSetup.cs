@@ -6,13 +6,14 @@ namespace Vornhal.Scenes;
 /// <summary>Registers the scenes the executable can open and names the one it starts with.</summary>
 internal static class SceneSetup
 {
-    private const string StartLevel = "Mansion";
+    private const string StartScene = Game.Scenes.MyScenes.CONSENT;
 
     public static string Register(Runtime runtime)
     {
         RenderTestScene.Register(runtime.Scenes);
         runtime.Scenes.Register(PropGalleryScene.Name, PropGalleryScene.Build);
-        // The Mansion until the menu exists; the test room when the level's data is missing.
-        return runtime.Scenes.IsRegistered(StartLevel) ? StartLevel : RenderTestScene.Name;
+        // The warning and consent screen opens the game; `--scene` opens any other.
+        return runtime.Scenes.IsRegistered(StartScene) ? StartScene
+            : runtime.Scenes.IsRegistered("Mansion") ? "Mansion" : RenderTestScene.Name;
     }
 }

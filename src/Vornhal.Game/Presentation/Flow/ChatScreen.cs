@@ -1,0 +1,123 @@
+using System.Collections;
+using System.Numerics;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Localisation;
+using Vornhal.Engine.Scenes;
+using Vornhal.Engine.Timing;
+using Vornhal.Engine.UI;
+using Vornhal.Game.Core;
+using Vornhal.Game.Presentation.Hud;
+
+namespace Vornhal.Game.Presentation.Flow;
+
+/// <summary>
+/// A story told as a chat: each message is typed out in its bubble, one after another, then a continue
+/// button leads on. Skipping leaves at once. The typed text is rewritten once per new character, not per frame.
+/// </summary>
+public sealed class ChatScreen : Behaviour
+{
+    public const string SkipId = "SkipStory";
+    public const string ContinueId = "ContinueStory";
+    private const float FirstBubbleY = 110f;
+    private const float BubbleStep = 112f;
+    private static readonly Vector2 BubbleSize = new(1100, 100);
+
+    public string nextScene = string.Empty;
+    public readonly List<Text> bubbles = [];
+    public readonly List<string> messages = [];
+    public Button? continueButton;
+    private bool leaving;
+
+    /// <summary>Builds the chat of <paramref name="story"/> leading to <paramref name="next"/>.</summary>
+    public static Action<Scene> Builder(string sceneName, ChatLine[] story, string next) => _ =>
+    {
+        var canvas = FlowLayout.CreateScreen(sceneName);
+        var screen = canvas.gameObject.AddComponent<ChatScreen>();
+        screen.nextScene = next;
+        for (var i = 0; i < story.Length; i++)
+        {
+            screen.AddBubble(canvas.transform, i, story[i]);
+        }
+
+        FlowLayout.AddButton(canvas.transform, SkipId, "ChatSkip", 700, 20, screen.Leave);
+        screen.continueButton = FlowLayout.AddButton(canvas.transform, ContinueId, "ChatContinue", 0, 1000 - 80, screen.Leave);
+        screen.continueButton.gameObject.SetActive(false);
+    };
+
+    /// <summary>True once every message is typed out.</summary>
+    public bool Finished { get; private set; }
+
+    protected override void Start()
+    {
+        if (GameState.musicVolume is { } volume)
+        {
+            Engine.Audio.AudioManager.PlaylistMasterVolume = volume;
+        }
+
+        StartCoroutine(Tell());
+    }
+
+    /// <summary>On to the next scene (skip and continue both come here; only the first call counts).</summary>
+    public void Leave()
+    {
+        if (leaving)
+        {
+            return;
+        }
+
+        leaving = true;
+        StopAllCoroutines();
+        FlowLoads.LoadAsync(gameObject.Scene.name, nextScene);
+    }
+
+    private void AddBubble(Transform parent, int index, ChatLine line)
+    {
+        var x = line.FromPlayer ? 140f : -140f;
+        var bubble = UiFactory.CreateImage(parent, "Bubble" + index, line.FromPlayer ? HudStyle.Iris : HudStyle.Button);
+        bubble.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(x, FirstBubbleY + (index * BubbleStep)), BubbleSize);
+        bubble.raycastTarget = false;
+        var sender = UiFactory.CreateText(bubble.transform, "Sender", Localization.Get(line.SenderTerm), 24, TextAlignment.UpperLeft);
+        sender.color = HudStyle.DimBone;
+        sender.rectTransform.Stretch(18, 6, 18, 64);
+        var text = UiFactory.CreateText(bubble.transform, "Message", string.Empty, 30, TextAlignment.MiddleLeft);
+        text.color = HudStyle.Bone;
+        text.rectTransform.Stretch(18, 34, 18, 6);
+        bubble.gameObject.SetActive(false);
+        bubbles.Add(text);
+        messages.Add(Localization.Get(line.TextTerm));
+    }
+
+    private IEnumerator Tell()
+    {
+        for (var i = 0; i < bubbles.Count; i++)
+        {
+            var bubble = bubbles[i];
+            var message = messages[i];
+            bubble.transform.Parent!.gameObject.SetActive(true);
+            var shown = 0;
+            var elapsed = 0f;
+            while (shown < message.Length)
+            {
+                yield return null;
+                elapsed += Time.deltaTime;
+                var typed = Math.Min(message.Length, (int)(elapsed / FlowPacing.SecondsPerCharacter));
+                if (typed != shown)
+                {
+                    shown = typed;
+                    bubble.text = message[..shown];
+                }
+            }
+
+            yield return Utils.GetDelay(FlowPacing.PauseBetweenMessages);
+        }
+
+        Finished = true;
+        continueButton?.gameObject.SetActive(true);
+        FlowFocus.SelectFirstButton(continueButton);
+        if (FlowPacing.GoOnByThemselves)
+        {
+            yield return Utils.GetDelay(FlowPacing.SelfContinueSeconds);
+            Leave();
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using System.Globalization;
+using Vornhal.Engine.Localisation;
+using Vornhal.Engine.Storage;
+using Vornhal.Game.Core;
+using Vornhal.Game.Progression;
+
+namespace Vornhal.Game.Presentation.Flow;
+
+/// <summary>
+/// What the first scene reads and records: the play counter, the cohort drawn once, the consent answer and
+/// the chosen language. Dates come from <see cref="Clock"/>, so a test can fix the day.
+/// </summary>
+public static class FirstLaunch
+{
+    public static TimeProvider Clock { get; set; } = TimeProvider.System;
+
+    /// <summary>
+    /// The start-up load of the stored values and unlock flags, when the game has one; it sets
+    /// <see cref="GameState.playingFirstTime"/>. Without it, a game whose consent was never answered counts as a first run.
+    /// </summary>
+    public static Action? StartupLoad { get; set; }
+
+    public static bool NeedsConsent => !PlayerPrefs.HasKey(PlayerPrefsKeys.GDPR_CONSENT);
+
+    public static bool NeedsLanguage => !PlayerPrefs.HasKey(PlayerPrefsKeys.LANGUAGE);
+
+    /// <summary>Run once as the first scene starts.</summary>
+    public static void Begin()
+    {
+        if (StartupLoad != null)
+        {
+            StartupLoad();
+        }
+        else if (!PlayerPrefs.HasKey(PlayerPrefsKeys.GDPR_FIRST))
+        {
+            GameState.playingFirstTime = true;
+        }
+
+        GameState.playCounter = PlayerPrefs.GetInt(PlayerPrefsKeys.PLAY_COUNTER);
+        // A "PostGameAd" reached without a play request leads out of a level, never into one.
+        GameState.returningFromLevel = true;
+        DrawCohort();
+    }
+
+    public static void RecordConsent(bool given)
+    {
+        PlayerPrefs.SetInt(PlayerPrefsKeys.GDPR_CONSENT, given ? 1 : 0);
+        PlayerPrefs.SetInt(PlayerPrefsKeys.GDPR_FIRST, 1);
+        PlayerPrefs.Save();
+    }
+
+    /// <summary>Stores "English" or "Turkce" and switches the texts to it.</summary>
+    public static void ChooseLanguage(string language)
+    {
+        PlayerPrefs.SetString(PlayerPrefsKeys.LANGUAGE, language);
+        PlayerPrefs.Save();
+        if (Localization.Language != LanguageFile.Keys)
+        {
+            Localization.SetLanguage(language);
+        }
+    }
+
+    /// <summary>The first-run day as year-month-day without padding, and a cohort from 1 to 64; both drawn once.</summary>
+    private static void DrawCohort()
+    {
+        if (PlayerPrefs.HasKey(PlayerPrefsKeys.COHORTDT) && PlayerPrefs.HasKey(PlayerPrefsKeys.COHORTID))
+        {
+            return;
+        }
+
+        var today = Clock.GetLocalNow();
+        PlayerPrefs.SetString(PlayerPrefsKeys.COHORTDT, string.Create(CultureInfo.InvariantCulture, $"{today.Year}-{today.Month}-{today.Day}"));
+        PlayerPrefs.SetInt(PlayerPrefsKeys.COHORTID, GameRandom.Range(1, 65));
+        PlayerPrefs.Save();
+    }
+}
