@@ -84,7 +84,7 @@ public sealed class LevelSelectionTests : IDisposable
         menu.Click("SetLevel.School");
 
         Assert.True(school.padlock!.activeSelf);
-        Assert.Equal("More buildings coming soon", school.label!.text);
+        Assert.Equal("MORE BUILDINGS COMING SOON", school.label!.text);
         Assert.Equal(Level.Mansion, GameState.level);
         Assert.False(menu.Chooser.PlayAvailable);
         menu.Click("SetLevel.Hospital");

@@ -2,6 +2,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
+using Vornhal.Game.Presentation.Hud;
 
 namespace Vornhal.Game.Presentation.Menu;
 
@@ -47,7 +48,7 @@ public sealed class LevelScrollViewCell : Behaviour
         elemName = data.elemName;
         contentType = data.contentType;
         padlock?.SetActive(contentType != ContentType.Difficulty && !MenuUnlocks.IsUnlocked(contentType, elemName));
-        label?.text = LabelTerm(contentType, elemName) is { } term ? Localization.Get(term) : string.Empty;
+        label?.text = LabelTerm(contentType, elemName) is { } term ? HudStyle.SmallCaps(Localization.Get(term)) : string.Empty;
     }
 
     /// <summary>The term a cell's label shows: the item's name, or the coming-soon line for the School.</summary>

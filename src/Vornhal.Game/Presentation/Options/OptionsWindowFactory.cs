@@ -21,7 +21,10 @@ public static class OptionsWindowFactory
     private const float RowStep = 60f;
     private const float FirstRow = 130f;
     private static readonly Vector2 Size = new(1720, 1040);
+    private const float BindingCaptionX = 960f;
+    private const float KeyX = 1380f;
     private static readonly Vector2 ControlSize = new(360, 44);
+    private static readonly Vector2 KeySize = new(280, 44);
 
     public static readonly string[] BoundActions =
     [
@@ -73,21 +76,21 @@ public static class OptionsWindowFactory
     private static void AddBindings(Transform panel)
     {
         MenuWidgets.Caption(panel, "BindingsTitle", "OptionsKeyBindings", Vector2.Zero, Vector2.Zero, 34, TextAlignment.MiddleLeft)
-            .rectTransform.Place(Vector2.Zero, new Vector2(900, FirstRow), new Vector2(600, 44));
+            .rectTransform.Place(Vector2.Zero, new Vector2(80 + BindingCaptionX, FirstRow), new Vector2(400, 44));
         for (var i = 0; i < BoundActions.Length; i++)
         {
             var rowIndex = i + 1;
-            Caption(panel, rowIndex, "Action" + BoundActions[i], 820);
-            var binding = MenuWidgets.Button(panel, ListenId, "OptionsKeyBindings", Vector2.Zero, ControlSize, () => { }, 28).Named(BoundActions[i]);
-            Place(binding.rectTransform, rowIndex, 820);
+            Caption(panel, rowIndex, "Action" + BoundActions[i], BindingCaptionX);
+            var binding = MenuWidgets.Button(panel, ListenId, "OptionsKeyBindings", Vector2.Zero, KeySize, () => { }, 28).Named(BoundActions[i]);
+            PlaceKey(binding.rectTransform, rowIndex);
             var keyBinding = binding.gameObject.AddComponent<OptionsKeyBinding>();
             keyBinding.action = BoundActions[i];
             keyBinding.label = binding.GetComponentInChildren<Text>(includeInactive: true);
             binding.onClick.AddListener(keyBinding.StartListening);
         }
 
-        var reset = MenuWidgets.Button(panel, ResetBindingsId, "OptionsResetBindings", Vector2.Zero, ControlSize, ResetBindings, 28);
-        Place(reset.rectTransform, BoundActions.Length + 1, 820);
+        var reset = MenuWidgets.Button(panel, ResetBindingsId, "OptionsResetBindings", Vector2.Zero, KeySize, ResetBindings, 28);
+        PlaceKey(reset.rectTransform, BoundActions.Length + 1);
     }
 
     private static void ResetBindings()
@@ -147,6 +150,9 @@ public static class OptionsWindowFactory
         text.rectTransform.Place(Vector2.Zero, new Vector2(80 + 420 + ControlSize.X + 20, FirstRow + (row * RowStep)), new Vector2(120, 44));
         return text;
     }
+
+    private static void PlaceKey(RectTransform rect, int row) =>
+        rect.Place(Vector2.Zero, new Vector2(KeyX, FirstRow + (row * RowStep)), KeySize);
 
     private static void Place(RectTransform rect, int row, float x) =>
         rect.Place(Vector2.Zero, new Vector2(80 + 420 + x, FirstRow + (row * RowStep)), ControlSize);
