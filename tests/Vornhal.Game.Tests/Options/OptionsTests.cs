@@ -113,6 +113,23 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal("E", Input.actions!.GetBindingDisplayName(ActionNames.Interact));
     }
 
+    [Fact]
+    public void A_new_language_is_stored_and_the_menu_comes_back_in_it()
+    {
+        try
+        {
+            Get<OptionsLanguage>().dropdown!.value = 1;
+            menu.Host.Step(2);
+
+            Assert.Equal("Turkce", PlayerPrefs.GetString(PlayerPrefsKeys.LANGUAGE));
+            Assert.Equal("OYNA", Engine.UI.UiQuery.FindButton(MenuSceneFactory.ChooseLevelId)!.GetComponentInChildren<Engine.UI.Text>()!.text);
+        }
+        finally
+        {
+            Engine.Localisation.Localization.SetLanguage(Engine.Localisation.LanguageFile.English);
+        }
+    }
+
     private void Press(Key key)
     {
         menu.Hands.Hold(key);
