@@ -12,6 +12,7 @@ using Vornhal.Game.Art.Audio;
 using Vornhal.Game.Art.Models;
 using Vornhal.Game.Levels.Bindings;
 using Vornhal.Game.Levels.Building;
+using Vornhal.Game.Presentation.Menu;
 using Vornhal.Game.Scenes;
 
 namespace Vornhal.Game.Core;
@@ -46,6 +47,7 @@ public static class GameSetup
         LevelScenes.Models ??= new PropModels(BuildingSurfaces.Shared);
         LevelScenes.Surfaces ??= BuildingSurfaces.Shared;
         RunBindings.Register();
+        MenuScene.AddToGame();
         GameScenes.RegisterAll(runtime.Scenes);
     }
 

@@ -1,0 +1,141 @@
+using Vornhal.Engine.Core;
+using Vornhal.Engine.UI;
+using Vornhal.Game.Core;
+
+namespace Vornhal.Game.Presentation.Menu;
+
+/// <summary>
+/// The level selection: writes each unlocked choice into <see cref="GameState"/> and judges the play button
+/// by the last chosen items, locked or not, so the state always holds a playable choice while the button
+/// tells the player when the one on show is not.
+/// </summary>
+public sealed class ChooseLevelManager : CustomSingleton<ChooseLevelManager>
+{
+    public const int StartingDifficultyPage = 2;
+
+    public Canvas? chooseLevelWindow;
+    public GameObject? difficultySelect;
+    public Button? playButton;
+    public Image? playButtonBackground;
+    public PlayButtonAttention? animator;
+
+    public string lastChosenLevelName = MenuItemNames.Mansion;
+    public string lastChosenModeName = MenuItemNames.Standard;
+    public string lastChosenEnemyName = MenuItemNames.Krasue;
+
+    /// <summary>The difficulty row's page, the one its cells show as chosen.</summary>
+    public int difficultyPage = StartingDifficultyPage;
+
+    /// <summary>Raised after any choice, so the rows can show what is chosen.</summary>
+    public event Action? ChoiceChanged;
+
+    public bool PlayAvailable { get; private set; } = true;
+
+    protected override void Start()
+    {
+        GameState.difficulty = Difficulty.Normal;
+        GameState.enemy = Enemy.Krasue;
+        GameState.level = Level.Mansion;
+        GameState.mode = Mode.STANDARD;
+    }
+
+    public void ShowChooseLevel()
+    {
+        difficultyPage = StartingDifficultyPage;
+        SetDifficulty(StartingDifficultyPage);
+        UpdatePlayButton();
+        chooseLevelWindow?.gameObject.SetActive(true);
+    }
+
+    public void HideChooseLevel() => chooseLevelWindow?.gameObject.SetActive(false);
+
+    public void SetDifficulty(int index)
+    {
+        if (index is < 0 or > 4)
+        {
+            return;
+        }
+
+        difficultyPage = index;
+        GameState.difficulty = (Difficulty)index;
+        UpdatePlayButton();
+    }
+
+    public void SetLevel(int levelID)
+    {
+        lastChosenLevelName = MenuItemNames.At(ContentType.Level, levelID);
+        if (MenuUnlocks.IsLevelUnlocked(lastChosenLevelName))
+        {
+            GameState.level = lastChosenLevelName switch
+            {
+                MenuItemNames.Hospital => Level.Hospital,
+                MenuItemNames.School => Level.School,
+                _ => Level.Mansion,
+            };
+        }
+
+        UpdatePlayButton();
+    }
+
+    public void SetEnemy(int enemyID)
+    {
+        lastChosenEnemyName = MenuItemNames.At(ContentType.Enemy, enemyID);
+        if (MenuUnlocks.IsEnemyUnlocked(lastChosenEnemyName))
+        {
+            GameState.enemy = (Enemy)enemyID;
+        }
+
+        UpdatePlayButton();
+    }
+
+    public void SetMode(int modeID)
+    {
+        lastChosenModeName = MenuItemNames.At(ContentType.Mode, modeID);
+        var fixesDifficulty = lastChosenModeName is MenuItemNames.Endless or MenuItemNames.TrickOrTreat;
+        if (MenuUnlocks.IsModeUnlocked(lastChosenModeName))
+        {
+            GameState.mode = (Mode)modeID;
+            if (fixesDifficulty)
+            {
+                GameState.difficulty = Difficulty.Normal;
+                difficultyPage = (int)Difficulty.Normal;
+            }
+        }
+
+        difficultySelect?.SetActive(!fixesDifficulty);
+        UpdatePlayButton();
+    }
+
+    public bool IsLevelUnlocked(string name) => MenuUnlocks.IsLevelUnlocked(name);
+
+    public bool IsModeUnlocked(string name) => MenuUnlocks.IsModeUnlocked(name);
+
+    public bool IsEnemyUnlocked(string name) => MenuUnlocks.IsEnemyUnlocked(name);
+
+    public void Play()
+    {
+        GameState.returningFromLevel = false;
+        if (GameState.enemy == Enemy.Custom)
+        {
+            MenuContentWindow.Existing?.CloseAllWindows();
+        }
+
+        MenuFlow.StartLevel();
+    }
+
+    /// <summary>The store is not in the menu yet: its button is not shown, and this only closes the selection.</summary>
+    public void OpenStore() => HideChooseLevel();
+
+    /// <summary>Play is open when the items on show are all unlocked, except the practice monster in a mode other than standard.</summary>
+    public void UpdatePlayButton()
+    {
+        PlayAvailable = IsLevelUnlocked(lastChosenLevelName)
+            && IsModeUnlocked(lastChosenModeName)
+            && IsEnemyUnlocked(lastChosenEnemyName)
+            && !(lastChosenEnemyName == MenuItemNames.Sandbox && lastChosenModeName != MenuItemNames.Standard);
+        playButton?.interactable = PlayAvailable;
+        animator?.enabled = PlayAvailable;
+        playButtonBackground?.color = PlayAvailable ? MenuStyle.PlayReady : MenuStyle.PlayGrey;
+        ChoiceChanged?.Invoke();
+    }
+}

@@ -1,0 +1,91 @@
+using System.Numerics;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Input;
+using Vornhal.Engine.Rendering;
+using Vornhal.Engine.Scenes;
+using Vornhal.Engine.UI;
+using Vornhal.Game.Presentation.Hud;
+using Vornhal.Game.Presentation.Options;
+
+namespace Vornhal.Game.Presentation.Menu;
+
+/// <summary>
+/// Builds the "Menu" scene: the title over a dark backdrop, the column of menu buttons, the coin balance and
+/// every window the menu has so far (level selection, options, coins, quit confirmation, what's new).
+/// </summary>
+public static class MenuSceneFactory
+{
+    public const string ChooseLevelId = "ChooseLevel";
+    public const string ShowOptionsId = "ShowOptions";
+    public const string ShowCoinsId = "ShowCoins";
+    public const string ShowWhatsNewId = "ShowWhatsNew";
+    public const string ShowQuitId = "ShowQuitConfirmation";
+    private static readonly Vector2 ButtonSize = new(520, 92);
+
+    public static void Build(Scene scene)
+    {
+        MouseManager.unlockMouse();
+        KeyBindingStore.Apply(Input.actions);
+        var managers = new GameObject("MenuManagers");
+        var windows = managers.AddComponent<MenuContentWindow>();
+        var chooser = managers.AddComponent<ChooseLevelManager>();
+        var play = managers.AddComponent<PlayButton>();
+        play.windows = windows;
+
+        BuildMain(windows, play);
+        windows.chooseLevelWindow = ChooseLevelWindowFactory.Create(chooser, play);
+        windows.options = OptionsWindowFactory.Create(windows.CloseAllWindows, Rebuild);
+        MenuWindowsFactory.Coins(windows);
+        MenuWindowsFactory.QuitConfirmation(windows);
+        MenuWindowsFactory.WhatsNew(windows);
+    }
+
+    /// <summary>Builds the menu again, after the language changed.</summary>
+    private static void Rebuild() => Runtime.Current.Scenes.LoadScene(MenuFlow.MenuScene);
+
+    private static void BuildMain(MenuContentWindow windows, PlayButton play)
+    {
+        var canvas = UiFactory.CreateCanvas("MainMenu", 0);
+        UiFactory.CreateImage(canvas.transform, "Backdrop", MenuStyle.Backdrop).rectTransform.Stretch();
+        var edge = UiFactory.CreateImage(canvas.transform, "Edge", HudStyle.Blood);
+        edge.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(96, 0), new Vector2(4, 1080));
+        edge.raycastTarget = false;
+
+        var column = UiFactory.CreateRect(canvas.transform, "Column");
+        column.Place(new Vector2(0f, 0f), new Vector2(160, 120), new Vector2(700, 900));
+        var title = MenuWidgets.Caption(column.transform, "Title", "MenuTitle", Vector2.Zero, new Vector2(700, 160), 120, TextAlignment.MiddleLeft);
+        title.rectTransform.Place(Vector2.Zero, Vector2.Zero, new Vector2(700, 160));
+        title.color = HudStyle.Bone;
+        var rule = UiFactory.CreateImage(column.transform, "Rule", HudStyle.Blood);
+        rule.rectTransform.Place(Vector2.Zero, new Vector2(4, 170), new Vector2(420, 5));
+        rule.raycastTarget = false;
+
+        (string Id, string Term, Action Click)[] buttons =
+        [
+            (ChooseLevelId, "MenuPlay", play.ChooseLevel),
+            (ShowOptionsId, "MenuOptions", windows.ShowOptions),
+            (ShowCoinsId, "MenuCoinsButton", windows.ShowCoins),
+            (ShowWhatsNewId, "MenuWhatsNew", windows.ShowWhatsNew),
+            (ShowQuitId, "MenuQuit", windows.ShowQuitConfirmation),
+        ];
+        for (var i = 0; i < buttons.Length; i++)
+        {
+            var b = MenuWidgets.Button(column.transform, buttons[i].Id, buttons[i].Term, Vector2.Zero, ButtonSize, buttons[i].Click, 42);
+            b.rectTransform.Place(Vector2.Zero, new Vector2(0, 240 + (i * 112)), ButtonSize);
+            if (b.GetComponentInChildren<Text>(includeInactive: true) is { } label)
+            {
+                label.alignment = TextAlignment.MiddleLeft;
+                label.rectTransform.Stretch(32, 4, 8, 4);
+            }
+        }
+
+        var coins = UiFactory.CreateRect(canvas.transform, "Coins");
+        coins.Place(new Vector2(1f, 0f), new Vector2(-60, 48), new Vector2(420, 80));
+        var caption = MenuWidgets.Caption(coins.transform, "Caption", "MenuCoins", Vector2.Zero, new Vector2(240, 80), 34, TextAlignment.MiddleRight);
+        caption.rectTransform.Place(Vector2.Zero, Vector2.Zero, new Vector2(240, 80));
+        caption.color = HudStyle.DimBone;
+        var amount = MenuWidgets.Caption(coins.transform, "Amount", "MenuCoins", Vector2.Zero, new Vector2(160, 80), 52, TextAlignment.MiddleRight);
+        amount.rectTransform.Place(new Vector2(1f, 0f), Vector2.Zero, new Vector2(160, 80));
+        amount.gameObject.AddComponent<CoinsLabel>().label = amount;
+    }
+}

@@ -1,0 +1,27 @@
+using System.Globalization;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.UI;
+using Vornhal.Game.World.Player;
+
+namespace Vornhal.Game.Presentation.Options;
+
+/// <summary>The field of view slider, in whole degrees; the player's camera takes it when a level starts.</summary>
+public sealed class OptionsFieldOfView : Behaviour
+{
+    public Slider? slider;
+    public Text? label;
+
+    protected override void Start()
+    {
+        slider?.SetValueWithoutNotify(PlayerSettings.FieldOfView);
+        label?.text = Format(PlayerSettings.FieldOfView);
+    }
+
+    public void SetFieldOfView(float value)
+    {
+        PlayerSettings.FieldOfView = value;
+        label?.text = Format(PlayerSettings.FieldOfView);
+    }
+
+    public static string Format(float degrees) => MathF.Round(degrees).ToString("0", CultureInfo.InvariantCulture) + "°";
+}

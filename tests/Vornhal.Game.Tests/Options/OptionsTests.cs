@@ -1,0 +1,145 @@
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Input;
+using Vornhal.Engine.Storage;
+using Vornhal.Game.Core;
+using Vornhal.Game.Presentation.Menu;
+using Vornhal.Game.Presentation.Options;
+using Vornhal.Game.Progression;
+using Vornhal.Game.Tests.Menu;
+using Vornhal.Game.World.Player;
+using Xunit;
+
+namespace Vornhal.Game.Tests.Options;
+
+/// <summary>The options window in the menu: defaults on a fresh store, values stored as the controls move, and key bindings.</summary>
+public sealed class OptionsTests : IDisposable
+{
+    private readonly MenuFixture menu = new();
+
+    public OptionsTests() => menu.Click(MenuSceneFactory.ShowOptionsId);
+
+    public void Dispose() => menu.Dispose();
+
+    [Fact]
+    public void A_fresh_store_shows_the_defaults()
+    {
+        Assert.Equal(0.5f, Get<OptionsBrightness>().slider!.value);
+        Assert.Equal(1f, Get<OptionsMusic>().slider!.value);
+        Assert.Equal(1f, Get<OptionsSounds>().slider!.value);
+        Assert.Equal(5f, Get<OptionsSensitivity>().slider!.value);
+        Assert.Equal("5.0", Get<OptionsSensitivity>().sensitivityLabel!.text);
+        Assert.Equal(90f, Get<OptionsFieldOfView>().slider!.value);
+        Assert.Equal("W", Binding(ActionNames.MoveForward).label!.text);
+    }
+
+    [Fact]
+    public void Moving_a_control_stores_it_and_both_volume_sliders_share_one_value()
+    {
+        Get<OptionsSounds>().slider!.value = 0.3f;
+        Assert.Equal(0.3f, PlayerPrefs.GetFloat(PlayerPrefsKeys.MUSIC_VOLUME));
+        Assert.Equal(0.3f, GameState.musicVolume);
+
+        Get<OptionsSensitivity>().slider!.value = 7.25f;
+        Assert.Equal(7.25f, PlayerPrefs.GetFloat(PlayerPrefsKeys.SENSITIVITY));
+        Assert.Equal("7.3", Get<OptionsSensitivity>().sensitivityLabel!.text);
+
+        Get<OptionsFieldOfView>().slider!.value = 104f;
+        Assert.Equal(104f, PlayerSettings.FieldOfView);
+
+        // The menu again, as after a restart: the music slider shows what the sound slider set.
+        GameState.musicVolume = null;
+        menu.Host.Runtime.Scenes.LoadScene(MenuFlow.MenuScene);
+        menu.Host.Step(2);
+        menu.Click(MenuSceneFactory.ShowOptionsId);
+        Assert.Equal(0.3f, Get<OptionsMusic>().slider!.value);
+    }
+
+    [Fact]
+    public void Switches_store_their_values_and_the_joystick_switch_tells_the_joysticks()
+    {
+        var told = 0;
+        Messenger.AddObserver(Messages.DYNAMIC_JOYSTICK_OPTION_CHANGED, () => told++);
+
+        Get<OptionsDynamicJoystick>().dynamicJoystickToggle!.isOn = true;
+        Assert.True(PlayerPrefs.GetBool(PlayerPrefsKeys.DYNAMIC_JOYSTICK_ENABLED));
+        Assert.Equal(1, told);
+
+        foreach (var option in GameObject.FindObjectsOfType<OptionsSwitch>())
+        {
+            option.toggle!.isOn = !option.toggle.isOn;
+        }
+
+        Assert.False(PlayerSettings.HeadBob);
+        Assert.True(PlayerSettings.InvertLook);
+        Assert.Equal(ControlScheme.Touch, PlayerSettings.ControlScheme);
+        Assert.True(DisplayOptions.Fullscreen);
+        Assert.False(DisplayOptions.VSync);
+        Assert.True(PlayerPrefs.GetBool(PlayerPrefsKeys.REDUCE_FLASHING));
+    }
+
+    [Fact]
+    public void A_rebound_key_shows_in_its_prompt_and_is_kept_for_the_next_start()
+    {
+        menu.Click(OptionsWindowFactory.ListenId + "." + ActionNames.Interact);
+        Press(Key.G);
+
+        Assert.Equal("G", Binding(ActionNames.Interact).label!.text);
+        Assert.Equal("G", Input.actions!.GetBindingDisplayName(ActionNames.Interact));
+
+        Input.actions.ResetToDefaults();
+        KeyBindingStore.Apply(Input.actions);
+        Assert.Equal("G", Input.actions.GetBindingDisplayName(ActionNames.Interact));
+    }
+
+    [Fact]
+    public void Escape_gives_up_a_rebind_without_closing_the_window()
+    {
+        var before = Input.actions!.GetBindingDisplayName(ActionNames.UseEye);
+        menu.Click(OptionsWindowFactory.ListenId + "." + ActionNames.UseEye);
+        Press(Key.Escape);
+
+        Assert.False(Binding(ActionNames.UseEye).IsListening);
+        Assert.Equal(before, Binding(ActionNames.UseEye).label!.text);
+        Assert.True(menu.Windows.options!.gameObject.activeSelf);
+        Assert.False(PlayerPrefs.HasKey(KeyBindingStore.KEY_BINDINGS));
+    }
+
+    [Fact]
+    public void Broken_stored_bindings_keep_the_defaults()
+    {
+        PlayerPrefs.SetString(KeyBindingStore.KEY_BINDINGS, "Interact=Key:Nonsense;;=");
+        KeyBindingStore.Apply(Input.actions);
+
+        Assert.Equal("E", Input.actions!.GetBindingDisplayName(ActionNames.Interact));
+    }
+
+    [Fact]
+    public void A_new_language_is_stored_and_the_menu_comes_back_in_it()
+    {
+        try
+        {
+            Get<OptionsLanguage>().dropdown!.value = 1;
+            menu.Host.Step(2);
+
+            Assert.Equal("Turkce", PlayerPrefs.GetString(PlayerPrefsKeys.LANGUAGE));
+            Assert.Equal("OYNA", Engine.UI.UiQuery.FindButton(MenuSceneFactory.ChooseLevelId)!.GetComponentInChildren<Engine.UI.Text>()!.text);
+        }
+        finally
+        {
+            Engine.Localisation.Localization.SetLanguage(Engine.Localisation.LanguageFile.English);
+        }
+    }
+
+    private void Press(Key key)
+    {
+        menu.Hands.Hold(key);
+        menu.Host.Step();
+        menu.Hands.Release(key);
+        menu.Host.Step();
+    }
+
+    private static T Get<T>() where T : Component => GameObject.FindObjectsOfType<T>().Single();
+
+    private static OptionsKeyBinding Binding(string action) =>
+        GameObject.FindObjectsOfType<OptionsKeyBinding>().Single(b => b.action == action);
+}
