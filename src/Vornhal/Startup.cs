@@ -32,7 +32,7 @@ internal static class Startup
         PlatformServices.Toast = new DesktopToast(clock);
         PlatformServices.ClockCheck = new DesktopClockCheck(clock);
         PlatformServices.Analytics = new DesktopAnalyticsClient(DataPaths.Folder);
-        AnalyticsContext.Clock = clock;
+        GameCalendar.Clock = clock;
         AnalyticsContext.Version = Program.Version;
         var adRule = ads ?? AdAvailability.FromPreference(PlayerPrefs.GetString(HouseAdvertisements.AvailabilityKey));
         PlatformServices.Ads = new HouseAdvertisements(adRule) { ClosesByItself = adsCloseByThemselves };

@@ -4,6 +4,7 @@ using Vornhal.Engine.Logging;
 using Vornhal.Engine.Services;
 using Vornhal.Engine.Timing;
 using Vornhal.Game.Core;
+using Vornhal.Game.Progression;
 
 namespace Vornhal.Game.Analytics;
 
@@ -49,7 +50,7 @@ public static class CustomEvents
         }
 
         // The context is the game's own word: a caller pair of the same name gives way to it.
-        Set(LocalTime, AnalyticsContext.Clock.GetLocalNow().DateTime.ToString(LocalTimeFormat, CultureInfo.InvariantCulture));
+        Set(LocalTime, GameCalendar.LocalNow.ToString(LocalTimeFormat, CultureInfo.InvariantCulture));
         Set(TimeSinceLevelLoad, Text(Runtime.CurrentOrNull == null ? 0f : Time.timeSinceLevelLoad));
         Set(Version, AnalyticsContext.Version);
         var sent = parameters;

@@ -46,6 +46,7 @@ public static class GameSetup
         LevelScenes.Models ??= new PropModels(BuildingSurfaces.Shared);
         LevelScenes.Surfaces ??= BuildingSurfaces.Shared;
         RunBindings.Register();
+        Results.ResultsScenes.AddToGame();
         GameScenes.RegisterAll(runtime.Scenes);
     }
 
