@@ -77,6 +77,7 @@ public static class CustomEvents
     {
         null => string.Empty,
         string s => s,
+        bool b => b ? "true" : "false",
         float f => f.ToString("0.###", CultureInfo.InvariantCulture),
         double d => d.ToString("0.###", CultureInfo.InvariantCulture),
         IFormattable f => f.ToString(null, CultureInfo.InvariantCulture),

@@ -1,5 +1,6 @@
 using Vornhal.Engine.Localisation;
 using Vornhal.Game.Presentation.Hud;
+using Vornhal.Game.Progression;
 
 namespace Vornhal.Game.Results;
 
@@ -10,6 +11,8 @@ internal static class OverScreen
     {
         var canvas = ResultsLayout.Canvas("Over");
         var root = canvas.transform;
+        // The unlock flags are loaded wherever the game may start, and a results scene is one such (the sim's --scene).
+        canvas.gameObject.AddComponent<EncryptedValuesManager>();
         var buttons = canvas.gameObject.AddComponent<GameOverButtons>();
         buttons.panelNormal = ResultsLayout.Group(root, "PanelNormal");
         ResultsLayout.Line(buttons.panelNormal.transform, "Title", HudStyle.SmallCaps(Localization.Get("GameOver")), 160, 80, HudStyle.Blood);

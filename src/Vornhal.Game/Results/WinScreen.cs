@@ -3,6 +3,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Presentation.Hud;
+using Vornhal.Game.Progression;
 
 namespace Vornhal.Game.Results;
 
@@ -13,6 +14,8 @@ internal static class WinScreen
     {
         var canvas = ResultsLayout.Canvas("Win");
         var root = canvas.transform;
+        // The unlock flags are loaded wherever the game may start, and a results scene is one such (the sim's --scene).
+        canvas.gameObject.AddComponent<EncryptedValuesManager>();
         var score = canvas.gameObject.AddComponent<Score>();
         score.mansionBackground = Tint(root, "MansionBackground", new Vector4(0.05f, 0.035f, 0.03f, 1f));
         score.hospitalBackground = Tint(root, "HospitalBackground", new Vector4(0.03f, 0.045f, 0.05f, 1f));

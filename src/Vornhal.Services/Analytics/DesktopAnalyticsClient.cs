@@ -14,6 +14,8 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
 {
     public const string FileName = "analytics.jsonl";
 
+    private static readonly UTF8Encoding NoMark = new(encoderShouldEmitUTF8Identifier: false);
+
     private readonly List<AnalyticsEvent> sent = [];
     private bool writeFailed;
 
@@ -30,7 +32,7 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
         sent.Add(new AnalyticsEvent(name, copy));
         try
         {
-            File.AppendAllText(FilePath, ToJsonLine(name, copy) + "\n", Encoding.UTF8);
+            File.AppendAllText(FilePath, ToJsonLine(name, copy) + "\n", NoMark);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -84,7 +84,7 @@ public sealed class CustomEventsTests : IDisposable
         var first = analytics.Events[0].Parameters;
         Assert.Equal("Win", first["Reason"]);
         Assert.Equal("93", first["Game duration"]);
-        Assert.Equal("True", first["Eyes used"]);
+        Assert.Equal("true", first["Eyes used"]);
         Assert.Equal("2.5", first["Speed"]);
         Assert.Equal(3, analytics.Events[1].Parameters.Count);
     }

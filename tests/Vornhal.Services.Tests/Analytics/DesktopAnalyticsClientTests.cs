@@ -20,7 +20,9 @@ public sealed class DesktopAnalyticsClientTests : IDisposable
         client.SendEvent("Say \"hi\"\nnow", []);
         new DesktopAnalyticsClient(folder).SendEvent("Start", []);
 
-        var lines = File.ReadAllLines(Path.Combine(folder, DesktopAnalyticsClient.FileName));
+        var path = Path.Combine(folder, DesktopAnalyticsClient.FileName);
+        Assert.Equal((byte)'{', File.ReadAllBytes(path)[0]);
+        var lines = File.ReadAllLines(path);
         Assert.Equal(3, lines.Length);
         using var first = JsonDocument.Parse(lines[0]);
         Assert.Equal("Coins", first.RootElement.GetProperty("event").GetString());
