@@ -177,3 +177,25 @@ ActionMap = Map
 ActionJournal = Journal
 ActionFlashlight = Flashlight
 ActionPause = Pause
+
+## Results screens
+YouEscaped = You escaped
+YourScore = Your score
+YourBestScore = Your best score
+MoneyBags = money bags
+HospitalUnlocked = The Hospital is open to you now.
+ContinueToHospital = On to the Hospital
+DoubleYourCoins = Double your coins
+CoinsEarned = Coins earned
+GoToStore = Go to the store
+PlayAgain = Play again
+BackToMenu = Back to the menu
+GameOver = You were caught
+GameOverBody = The bags you carried still paid something.
+GameOverHalloweenBody = The treats you carried still paid something.
+YouCanUnlockNewFeatures = You can unlock something new!
+OnlyCoinsLeft =
+    { $coins ->
+        [one] Only { $coins } coin left to your next unlock
+       *[other] Only { $coins } coins left to your next unlock
+    }

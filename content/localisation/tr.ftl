@@ -173,3 +173,21 @@ ActionMap = Harita
 ActionJournal = Günlük
 ActionFlashlight = El feneri
 ActionPause = Duraklat
+
+## Results screens
+YouEscaped = Kaçtın
+YourScore = Skorun
+YourBestScore = En iyi skorun
+MoneyBags = para çantası
+HospitalUnlocked = Hastane artık sana açık.
+ContinueToHospital = Hastaneye devam et
+DoubleYourCoins = Altınlarını ikiye katla
+CoinsEarned = Kazanılan altın
+GoToStore = Mağazaya git
+PlayAgain = Tekrar oyna
+BackToMenu = Menüye dön
+GameOver = Yakalandın
+GameOverBody = Taşıdığın çantalar yine de bir şey kazandırdı.
+GameOverHalloweenBody = Taşıdığın şekerler yine de bir şey kazandırdı.
+YouCanUnlockNewFeatures = Yeni bir şeyin kilidini açabilirsin!
+OnlyCoinsLeft = Bir sonraki kilide sadece { $coins } altın kaldı

@@ -2,10 +2,12 @@ using System.CommandLine;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
 using Vornhal.Engine.Logging;
+using Vornhal.Engine.Services;
 using Vornhal.Game.Core;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Simulation;
 using Vornhal.Services.Ads;
+using Vornhal.Services.Analytics;
 
 namespace Vornhal;
 
@@ -115,7 +117,11 @@ internal static class SimCommandLine
         host.Runtime.Scenes.LoadScene(options.Scene);
         var code = runner.Run(commands);
         GameStorage.SaveAll();
-        var report = new SimReport { Runner = runner, Options = options, Log = log, World = world, WritePrefs = SimPrefs.Write };
+        var report = new SimReport
+        {
+            Runner = runner, Options = options, Log = log, World = world, WritePrefs = SimPrefs.Write,
+            WriteAnalytics = PlatformServices.Analytics is DesktopAnalyticsClient client ? client.WriteItems : null,
+        };
         var reportFile = parse.GetValue(Report)!;
         report.Save(reportFile.FullName);
         Console.WriteLine($"sim: {runner.Outcome} after {runner.ElapsedSeconds:0.###} s of game time; report in {reportFile.FullName}");

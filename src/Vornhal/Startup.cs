@@ -2,9 +2,11 @@ using Vornhal.Engine.Localisation;
 using Vornhal.Engine.Logging;
 using Vornhal.Engine.Services;
 using Vornhal.Engine.Storage;
+using Vornhal.Game.Analytics;
 using Vornhal.Game.Progression;
 using Vornhal.Services;
 using Vornhal.Services.Ads;
+using Vornhal.Services.Analytics;
 
 namespace Vornhal;
 
@@ -29,6 +31,9 @@ internal static class Startup
         GameStorage.Configure(DataPaths.Folder);
         PlatformServices.Toast = new DesktopToast(clock);
         PlatformServices.ClockCheck = new DesktopClockCheck(clock);
+        PlatformServices.Analytics = new DesktopAnalyticsClient(DataPaths.Folder);
+        GameCalendar.Clock = clock;
+        AnalyticsContext.Version = Program.Version;
         var adRule = ads ?? AdAvailability.FromPreference(PlayerPrefs.GetString(HouseAdvertisements.AvailabilityKey));
         PlatformServices.Ads = new HouseAdvertisements(adRule) { ClosesByItself = adsCloseByThemselves };
         Localization.SetLanguage(language ?? StoredLanguage());

@@ -1,22 +1,20 @@
-using Vornhal.Engine.Services;
-
 namespace Vornhal.Game.Analytics;
 
 /// <summary>
-/// Where the game sends its analytics events: a name and the caller's own text pairs, handed to the
-/// platform's analytics client. The context every event carries (time, version, counts) is added by the
-/// full events module when it arrives; callers do not change then.
+/// The older way of sending, with typed pairs; it goes through <see cref="CustomEvents"/>, so these
+/// events carry the same context as every other.
 /// </summary>
 public static class GameAnalytics
 {
     public static void Send(string name, params (string Key, string Value)[] pairs)
     {
-        var parameters = new KeyValuePair<string, string>[pairs.Length];
+        var args = new object?[pairs.Length * 2];
         for (var i = 0; i < pairs.Length; i++)
         {
-            parameters[i] = new KeyValuePair<string, string>(pairs[i].Key, pairs[i].Value);
+            args[2 * i] = pairs[i].Key;
+            args[2 * i + 1] = pairs[i].Value;
         }
 
-        PlatformServices.Analytics.SendEvent(name, parameters);
+        CustomEvents.SendEvent(name, args);
     }
 }

@@ -48,6 +48,7 @@ public static class GameSetup
         LevelScenes.Surfaces ??= BuildingSurfaces.Shared;
         RunBindings.Register();
         MenuScene.AddToGame();
+        Results.ResultsScenes.AddToGame();
         GameScenes.RegisterAll(runtime.Scenes);
     }
 

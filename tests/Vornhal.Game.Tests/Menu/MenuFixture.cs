@@ -13,6 +13,11 @@ namespace Vornhal.Game.Tests.Menu;
 /// <summary>The built "Menu" scene on a fresh store, with the analytics events it sends recorded.</summary>
 internal sealed class MenuFixture : IDisposable
 {
+    /// <summary>The parameters every analytics event carries besides its own.</summary>
+    public static bool IsContext(string key) =>
+        key is Vornhal.Game.Analytics.CustomEvents.LocalTime or Vornhal.Game.Analytics.CustomEvents.TimeSinceLevelLoad or Vornhal.Game.Analytics.CustomEvents.Version
+            or Vornhal.Game.Analytics.CustomEvents.CollectedBags or Vornhal.Game.Analytics.CustomEvents.CollectedEyes;
+
     public MenuFixture(Action? beforeLoad = null)
     {
         GameStorage.UseMemory();

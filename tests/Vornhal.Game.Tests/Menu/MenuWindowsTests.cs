@@ -28,7 +28,7 @@ public sealed class MenuWindowsTests : IDisposable
         Assert.Equal(window, OpenWindows().Single());
         var sent = menu.Analytics.Events.Last();
         Assert.Equal(analyticsEvent, sent.Name);
-        Assert.Empty(sent.Parameters);
+        Assert.DoesNotContain(sent.Parameters, p => !MenuFixture.IsContext(p.Key));
     }
 
     [Fact]

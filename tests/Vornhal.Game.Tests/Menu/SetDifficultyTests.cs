@@ -1,6 +1,6 @@
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
-using Vornhal.Game.Presentation.Menu;
+using Vornhal.Game.Core.Menu;
 using Xunit;
 
 namespace Vornhal.Game.Tests.Menu;
@@ -33,6 +33,7 @@ public sealed class SetDifficultyTests : IDisposable
         Assert.Equal(expected, GameState.difficulty);
         var sent = menu.Analytics.Events.Last();
         Assert.Equal("Difficulty changed", sent.Name);
-        Assert.Equal(new KeyValuePair<string, string>("Name", expected.ToString()), Assert.Single(sent.Parameters));
+        // Every event also carries the context (local time, scene time, version); the pair of its own is the name.
+        Assert.Equal(new KeyValuePair<string, string>("Name", expected.ToString()), Assert.Single(sent.Parameters, p => !MenuFixture.IsContext(p.Key)));
     }
 }

@@ -34,7 +34,7 @@ public sealed class GameSettingsTests
         Assert.Equal(2, start.Count);
         Assert.Equal(
             [new("Enemy", "Krasue"), new("Level", "Mansion"), new("Difficulty", "Normal"), new("Mode", "STANDARD"), new("Play counter", "6")],
-            start[1].Parameters);
+            start[1].Parameters.Take(5));
     }
 
     [Fact]

@@ -1,20 +1,21 @@
 using Vornhal.Engine.Core;
-using Vornhal.Engine.Localisation;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Analytics;
-using Vornhal.Game.Core;
 
-namespace Vornhal.Game.Presentation.Menu;
+namespace Vornhal.Game.Core.Menu;
 
-/// <summary>
-/// A difficulty drop-down: five localised choices showing the chosen difficulty when it appears. An index
-/// outside the five reads as Normal, so a broken control can never leave the game without a difficulty.
-/// </summary>
+/// <summary>The menu's difficulty drop-down: five localised choices, the current one selected; a choice is stored and reported.</summary>
 public sealed class SetDifficulty : Behaviour
 {
     private static readonly string[] Terms = ["DifficultyCasual", "DifficultyEasy", "DifficultyNormal", "DifficultyHard", "DifficultyNightmare"];
 
     public Dropdown? dropdown;
+
+    protected override void Awake()
+    {
+        dropdown ??= GetComponent<Dropdown>();
+        dropdown?.onValueChanged.AddListener(ChangeDifficulty);
+    }
 
     protected override void OnEnable()
     {
@@ -26,7 +27,7 @@ public sealed class SetDifficulty : Behaviour
         dropdown.options.Clear();
         foreach (var term in Terms)
         {
-            dropdown.options.Add(new DropdownOption(Localization.Get(term)));
+            dropdown.options.Add(new DropdownOption(term, term));
         }
 
         dropdown.SetValueWithoutNotify(EnumToInt(GameState.difficulty));
@@ -35,10 +36,12 @@ public sealed class SetDifficulty : Behaviour
     public void ChangeDifficulty(int index)
     {
         GameState.difficulty = IntToEnum(index);
-        GameAnalytics.Send("Difficulty changed", ("Name", GameState.difficulty.ToString()));
+        CustomEvents.SendEvent("Difficulty changed", "Name", GameState.difficulty.ToString());
     }
 
     public static int EnumToInt(Difficulty difficulty) => (int)IntToEnum((int)difficulty);
 
-    public static Difficulty IntToEnum(int index) => index is >= 0 and <= 4 ? (Difficulty)index : Difficulty.Normal;
+    /// <summary>Anything outside the five choices is Normal.</summary>
+    public static Difficulty IntToEnum(int index) =>
+        index is >= (int)Difficulty.Casual and <= (int)Difficulty.Nightmare ? (Difficulty)index : Difficulty.Normal;
 }

@@ -1,0 +1,32 @@
+using System.Globalization;
+using Vornhal.Game.Analytics;
+using Vornhal.Game.Core;
+
+namespace Vornhal.Game.Results;
+
+/// <summary>The "Level finished" event both results scenes send on arrival.</summary>
+public static class LevelFinished
+{
+    public static void SendWin() => CustomEvents.SendEvent(
+        "Level finished",
+        "Reason", "Win",
+        "Enemy", GameState.enemy.ToString(),
+        "Level", GameState.level.ToString(),
+        "Difficulty", GameState.difficulty.ToString(),
+        "Mode", GameState.mode.ToString(),
+        "Game duration", Seconds(),
+        "Eyes used", GameState.eyeUsed);
+
+    public static void SendLoss() => CustomEvents.SendEvent(
+        "Level finished",
+        "Reason", "Lost",
+        "Enemy", GameState.enemy.ToString(),
+        "Level", GameState.level.ToString(),
+        "Difficulty", GameState.difficulty.ToString(),
+        "Mode", GameState.mode.ToString(),
+        "Game duration", Seconds(),
+        "Bags collected", GameState.bagsCollected,
+        "Eyes used", GameState.eyeUsed);
+
+    private static string Seconds() => ((int)GameState.levelTime).ToString(CultureInfo.InvariantCulture);
+}

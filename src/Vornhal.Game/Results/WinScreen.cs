@@ -1,0 +1,66 @@
+using System.Numerics;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Localisation;
+using Vornhal.Engine.UI;
+using Vornhal.Game.Presentation.Hud;
+using Vornhal.Game.Progression;
+
+namespace Vornhal.Game.Results;
+
+/// <summary>Builds the "Win" scene: the building and monster behind, the time or endless score, the coins, the buttons.</summary>
+internal static class WinScreen
+{
+    public static void Build()
+    {
+        var canvas = ResultsLayout.Canvas("Win");
+        var root = canvas.transform;
+        // The unlock flags are loaded wherever the game may start, and a results scene is one such (the sim's --scene).
+        canvas.gameObject.AddComponent<EncryptedValuesManager>();
+        var score = canvas.gameObject.AddComponent<Score>();
+        score.mansionBackground = Tint(root, "MansionBackground", new Vector4(0.05f, 0.035f, 0.03f, 1f));
+        score.hospitalBackground = Tint(root, "HospitalBackground", new Vector4(0.03f, 0.045f, 0.05f, 1f));
+        score.enemyKrasue = Portrait(root, "EnemyKrasue", "Krasue");
+        score.enemyCharlie = Portrait(root, "EnemyCharlie", "Charlie");
+        score.enemyDog = Portrait(root, "EnemyDog", "Dog");
+
+        ResultsLayout.Line(root, "Title", HudStyle.SmallCaps(Localization.Get("YouEscaped")), 120, 72, HudStyle.Bone);
+        score.normalPanel = ResultsLayout.Group(root, "NormalPanel");
+        score.currentTime = ResultsLayout.Line(score.normalPanel.transform, "CurrentTime", string.Empty, 260, 44, HudStyle.Bone);
+        score.bestTimeLabel = ResultsLayout.Line(score.normalPanel.transform, "BestTime", string.Empty, 330, 36, HudStyle.DimBone);
+        score.endlessPanel = ResultsLayout.Group(root, "EndlessPanel", active: false);
+        score.endlessScore = ResultsLayout.Line(score.endlessPanel.transform, "EndlessScore", string.Empty, 260, 44, HudStyle.Bone);
+        score.endlessBestScore = ResultsLayout.Line(score.endlessPanel.transform, "EndlessBestScore", string.Empty, 330, 36, HudStyle.DimBone);
+
+        score.hospitalUnlockedPanel = ResultsLayout.Group(root, "HospitalUnlockedPanel", active: false);
+        ResultsLayout.Line(score.hospitalUnlockedPanel.transform, "HospitalUnlocked", Localization.Get("HospitalUnlocked"), 420, 36, HudStyle.Blood);
+        ResultsLayout.Button(score.hospitalUnlockedPanel.transform, "ContinueToHospital", "ContinueToHospital", 0, 470, score.ContinueToHospital);
+        score.doubleYourScore = ResultsLayout.Button(root, "WatchAVideo", "DoubleYourCoins", 0, 440, score.WatchAVideo).gameObject;
+        score.doubleYourScore.SetActive(false);
+
+        ResultsLayout.CoinCounter(root, score.GoToStore);
+        ResultsLayout.Button(root, "PlayAgain", "PlayAgain", -230, 900, score.PlayAgain);
+        ResultsLayout.Button(root, "BackToMenu", "BackToMenu", 230, 900, score.BackToMenu);
+    }
+
+    private static GameObject Tint(Transform parent, string name, Vector4 color)
+    {
+        var image = UiFactory.CreateImage(parent, name, color);
+        image.rectTransform.Stretch();
+        image.raycastTarget = false;
+        image.gameObject.SetActive(false);
+        return image.gameObject;
+    }
+
+    /// <summary>The monster that was escaped, as its name in a dark frame at the side.</summary>
+    private static GameObject Portrait(Transform parent, string name, string label)
+    {
+        var frame = UiFactory.CreateImage(parent, name, new Vector4(0.08f, 0.02f, 0.02f, 0.9f));
+        frame.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(260, 0), new Vector2(320, 420));
+        frame.raycastTarget = false;
+        var text = UiFactory.CreateText(frame.transform, "Name", HudStyle.SmallCaps(label), 40);
+        text.color = HudStyle.DimBone;
+        text.rectTransform.Stretch();
+        frame.gameObject.SetActive(false);
+        return frame.gameObject;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Vornhal.Services.Analytics;
+
+/// <summary>One event as it was sent: its name and its parameters in order.</summary>
+public sealed record AnalyticsEvent(string Name, IReadOnlyList<KeyValuePair<string, string>> Parameters);

@@ -1,0 +1,82 @@
+using System.Text;
+using System.Text.Json;
+using Vornhal.Engine.Logging;
+using Vornhal.Engine.Services;
+
+namespace Vornhal.Services.Analytics;
+
+/// <summary>
+/// The desktop's analytics: every event becomes one JSON line, {"event": name, "parameters": {...}},
+/// appended to a file in the data folder. Nothing leaves the machine. A file that cannot be written is
+/// logged once and the game goes on; the events of this launch stay readable through <see cref="Sent"/>.
+/// </summary>
+public sealed class DesktopAnalyticsClient : IAnalyticsClient
+{
+    public const string FileName = "analytics.jsonl";
+
+    private static readonly UTF8Encoding NoMark = new(encoderShouldEmitUTF8Identifier: false);
+
+    private readonly List<AnalyticsEvent> sent = [];
+    private bool writeFailed;
+
+    public DesktopAnalyticsClient(string folder) => FilePath = Path.Combine(folder, FileName);
+
+    public string FilePath { get; }
+
+    /// <summary>The events of this launch, oldest first.</summary>
+    public IReadOnlyList<AnalyticsEvent> Sent => sent;
+
+    public void SendEvent(string name, IReadOnlyList<KeyValuePair<string, string>> parameters)
+    {
+        var copy = parameters.ToArray();
+        sent.Add(new AnalyticsEvent(name, copy));
+        try
+        {
+            File.AppendAllText(FilePath, ToJsonLine(name, copy) + "\n", NoMark);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!writeFailed)
+            {
+                writeFailed = true;
+                Log.Error("Analytics", $"Cannot append to {FilePath}: {e.Message}. Events of this launch are kept in memory only.");
+            }
+        }
+    }
+
+    /// <summary>One event as its line in the file.</summary>
+    public static string ToJsonLine(string name, IReadOnlyList<KeyValuePair<string, string>> parameters)
+    {
+        using var buffer = new MemoryStream();
+        using (var w = new Utf8JsonWriter(buffer))
+        {
+            Write(w, name, parameters);
+        }
+
+        return Encoding.UTF8.GetString(buffer.ToArray());
+    }
+
+    /// <summary>Writes one event as a JSON object (the file's lines and the sim's report share it).</summary>
+    public static void Write(Utf8JsonWriter w, string name, IReadOnlyList<KeyValuePair<string, string>> parameters)
+    {
+        w.WriteStartObject();
+        w.WriteString("event", name);
+        w.WriteStartObject("parameters");
+        foreach (var p in parameters)
+        {
+            w.WriteString(p.Key, p.Value);
+        }
+
+        w.WriteEndObject();
+        w.WriteEndObject();
+    }
+
+    /// <summary>Writes every event of this launch as items of an open JSON array.</summary>
+    public void WriteItems(Utf8JsonWriter w)
+    {
+        foreach (var e in sent)
+        {
+            Write(w, e.Name, e.Parameters);
+        }
+    }
+}

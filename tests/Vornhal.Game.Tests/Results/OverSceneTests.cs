@@ -1,0 +1,57 @@
+using Vornhal.Engine.Storage;
+using Vornhal.Game.Core;
+using Vornhal.Game.Progression;
+using Xunit;
+
+namespace Vornhal.Game.Tests.Results;
+
+public sealed class OverSceneTests : IDisposable
+{
+    private readonly ResultsFixture run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(5, 2)]
+    public void Losing_pays_half_the_bags_and_nothing_is_reported_for_nothing(int bags, int coins)
+    {
+        GameState.bagsCollected = bags;
+        SecurePlayerPrefs.SetInt(PlayerPrefsKeys.COINS, 10);
+
+        run.Open("Over");
+
+        Assert.Equal(10 + coins, ResultsFixture.StoredCoins);
+        Assert.Equal(coins == 0 ? [] : [coins], run.CoinsEarned());
+        var finished = Assert.Single(run.Analytics.Named("Level finished"));
+        Assert.Equal(("Lost", bags.ToString(System.Globalization.CultureInfo.InvariantCulture)), (finished["Reason"], finished["Bags collected"]));
+    }
+
+    [Theory]
+    [InlineData(40, false, true)]
+    [InlineData(150, true, true)]
+    [InlineData(300, true, false)]
+    public void The_counter_hints_at_the_next_unlock(int total, bool modesUnlocked, bool coinsLeft)
+    {
+        GameState.endlessUnlocked = modesUnlocked;
+        GameState.trickOrTreatUnlocked = modesUnlocked;
+        SecurePlayerPrefs.SetInt(PlayerPrefsKeys.COINS, total);
+
+        run.Open("Over");
+
+        Assert.Equal(coinsLeft, run.IsShown("CoinsLeft"));
+        Assert.Equal(!coinsLeft, run.IsShown("GoToStore"));
+        Assert.Equal(!coinsLeft, run.IsShown("YouCanUnlock"));
+    }
+
+    [Fact]
+    public void The_store_button_asks_the_menu_to_open_the_store()
+    {
+        SecurePlayerPrefs.SetInt(PlayerPrefsKeys.COINS, 500);
+        run.Open("Over");
+
+        run.Press("GoToStore");
+
+        Assert.True(GameState.openStoreOnMenu);
+    }
+}

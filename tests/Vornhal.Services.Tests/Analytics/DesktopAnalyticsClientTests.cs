@@ -1,0 +1,55 @@
+using System.Text.Json;
+using Vornhal.Engine.Logging;
+using Vornhal.Services.Analytics;
+using Xunit;
+
+namespace Vornhal.Services.Tests.Analytics;
+
+public sealed class DesktopAnalyticsClientTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("vornhal-analytics-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Each_event_is_appended_as_one_json_line_with_its_parameters()
+    {
+        var client = new DesktopAnalyticsClient(folder);
+
+        client.SendEvent("Coins", [new("Earned", "40"), new("Version", "1.0")]);
+        client.SendEvent("Say \"hi\"\nnow", []);
+        new DesktopAnalyticsClient(folder).SendEvent("Start", []);
+
+        var path = Path.Combine(folder, DesktopAnalyticsClient.FileName);
+        Assert.Equal((byte)'{', File.ReadAllBytes(path)[0]);
+        var lines = File.ReadAllLines(path);
+        Assert.Equal(3, lines.Length);
+        using var first = JsonDocument.Parse(lines[0]);
+        Assert.Equal("Coins", first.RootElement.GetProperty("event").GetString());
+        Assert.Equal("40", first.RootElement.GetProperty("parameters").GetProperty("Earned").GetString());
+        using var second = JsonDocument.Parse(lines[1]);
+        Assert.Equal("Say \"hi\"\nnow", second.RootElement.GetProperty("event").GetString());
+        Assert.Equal(2, client.Sent.Count);
+    }
+
+    [Fact]
+    public void A_folder_that_cannot_be_written_is_logged_once_and_events_stay_in_memory()
+    {
+        var log = new MemoryLogSink();
+        Log.AddSink(log);
+        try
+        {
+            var client = new DesktopAnalyticsClient(Path.Combine(folder, "missing", "deeper"));
+
+            client.SendEvent("A", []);
+            client.SendEvent("B", []);
+
+            Assert.Equal(2, client.Sent.Count);
+            Assert.Single(log.Entries, e => e.Level == LogLevel.Error && e.Category == "Analytics");
+        }
+        finally
+        {
+            Log.RemoveSink(log);
+        }
+    }
+}
