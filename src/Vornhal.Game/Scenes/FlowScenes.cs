@@ -6,6 +6,20 @@ namespace Vornhal.Game.Scenes;
 /// <summary>The scenes around a run: the first scene, the menu's loader, the interstitial, the story chats and the loading scene.</summary>
 public static class FlowScenes
 {
+    private static bool added;
+
+    /// <summary>Adds these scenes to the game's (once, however often the game is set up).</summary>
+    public static void AddToGame()
+    {
+        if (added)
+        {
+            return;
+        }
+
+        added = true;
+        GameScenes.Add(Register);
+    }
+
     public static void Register(SceneManager scenes)
     {
         scenes.Register(MyScenes.CONSENT, ConsentScreen.Build);

@@ -117,7 +117,7 @@ public sealed class PauseManagerTests : IDisposable
         Assert.True(GameState.quitToMenu);
         Assert.True(GameState.returningFromLevel);
         Assert.Equal(at, GameState.levelTime, 3);
-        Assert.Contains(LevelExit.PostGameAd, level.Host.Runtime.QuitReason, StringComparison.Ordinal);
+        Assert.Equal(LevelExit.PostGameAd, LevelExit.LastRequested);
         Assert.Equal(1f, Time.timeScale);
     }
 

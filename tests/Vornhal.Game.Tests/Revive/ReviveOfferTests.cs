@@ -56,7 +56,7 @@ public sealed class ReviveOfferTests
         Assert.Equal(exitOpen ? 1 : 0, level.Count(Messages.ACHIEVEMENT_SO_CLOSE));
         Assert.True(GameState.levelTime >= diedAt + 3f, $"level time {GameState.levelTime} for a death at {diedAt}");
         Assert.False(GameState.levelWon);
-        Assert.Contains(LevelExit.PostGameAd, level.Host.Runtime.QuitReason, StringComparison.Ordinal);
+        Assert.Equal(LevelExit.PostGameAd, LevelExit.LastRequested);
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public sealed class ReviveOfferTests
         level.Host.StepSeconds(3.2f);
 
         Assert.False(revive.isOpen);
-        Assert.Contains(LevelExit.PostGameAd, level.Host.Runtime.QuitReason, StringComparison.Ordinal);
+        Assert.Equal(LevelExit.PostGameAd, LevelExit.LastRequested);
     }
 
     [Fact]
@@ -86,14 +86,14 @@ public sealed class ReviveOfferTests
 
         Die(level);
         level.Host.StepSeconds(2f);
-        Assert.Null(level.Host.Runtime.QuitReason);
+        Assert.Null(LevelExit.LastRequested);
         level.Host.StepSeconds(1.2f);
 
         Assert.False(revive.isOpen);
         Assert.False(revive.canvas!.gameObject.activeSelf);
         Assert.Equal(1, level.Count(Messages.REVIVE));
         Assert.False(GameObject.FindObjectOfType<TouchInputStatus>()!.isInputOn);
-        Assert.Contains(LevelExit.PostGameAd, level.Host.Runtime.QuitReason, StringComparison.Ordinal);
+        Assert.Equal(LevelExit.PostGameAd, LevelExit.LastRequested);
     }
 
     [Fact]

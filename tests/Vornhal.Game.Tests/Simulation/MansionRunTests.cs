@@ -39,7 +39,7 @@ public sealed class MansionRunTests : IDisposable
         Assert.Equal(6, GameState.bagsCollected);
         Assert.True(GameState.levelTime > 0f);
         Assert.Single(runner.Trace.Entries, e => e.Msg == "WIN");
-        Assert.Contains("PostGameAd", runner.QuitReason, StringComparison.Ordinal);
+        Assert.Equal("PostGameAd", Vornhal.Game.Core.Run.LevelExit.LastRequested);
     }
 
     [Fact]

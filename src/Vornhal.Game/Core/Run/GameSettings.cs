@@ -33,6 +33,7 @@ public sealed class GameSettings : Behaviour
         AudioManager.PlaylistMasterVolume = GameState.musicVolume.Value;
         GameState.sensitivity ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.SENSITIVITY, DefaultSensitivity);
 
+        LevelExit.LastRequested = null;
         GameState.wasChased = false;
         GameState.eyeUsed = false;
         GameState.levelTime = 0f;

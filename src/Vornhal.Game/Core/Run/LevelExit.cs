@@ -16,8 +16,12 @@ public static class LevelExit
     public static string AfterWin(Mode mode, Enemy enemy) =>
         mode == Mode.STANDARD && enemy is Enemy.Krasue or Enemy.Charlie or Enemy.Dog ? Outro : PostGameAd;
 
+    /// <summary>The scene the last exit asked for (what a level left for); cleared when a level starts.</summary>
+    public static string? LastRequested { get; internal set; }
+
     public static void Load(string scene)
     {
+        LastRequested = scene;
         var runtime = Runtime.Current;
         if (runtime.Scenes.IsRegistered(scene))
         {
