@@ -39,18 +39,8 @@ internal static class ResultsLayout
 
     public static Button Button(Transform parent, string id, string term, float x, float y, Action onClick)
     {
-        var button = UiFactory.CreateButton(parent, id, HudStyle.SmallCaps(Localization.Get(term)), onClick);
+        var button = HudStyle.StyledButton(parent, id, term, onClick);
         button.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(x, y), ButtonSize);
-        if (button.GetComponent<Image>() is { } background)
-        {
-            background.color = HudStyle.Button;
-        }
-
-        if (button.GetComponentInChildren<Text>() is { } label)
-        {
-            label.color = HudStyle.Bone;
-        }
-
         return button;
     }
 

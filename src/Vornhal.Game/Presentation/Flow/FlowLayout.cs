@@ -49,19 +49,8 @@ public static class FlowLayout
     /// <summary>A button whose id is the operation it calls; <paramref name="x"/> offsets it from the centre.</summary>
     public static Button AddButton(Transform parent, string id, string term, float x, float y, Action onClick)
     {
-        var button = UiFactory.CreateButton(parent, id, HudStyle.SmallCaps(Localization.Get(term)), onClick);
+        var button = HudStyle.StyledButton(parent, id, term, onClick, fontSize: 38);
         button.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(x, y), ButtonSize);
-        if (button.GetComponent<Image>() is { } background)
-        {
-            background.color = HudStyle.Button;
-        }
-
-        if (button.GetComponentInChildren<Text>() is { } label)
-        {
-            label.color = HudStyle.Bone;
-            label.fontSize = 38;
-        }
-
         return button;
     }
 }

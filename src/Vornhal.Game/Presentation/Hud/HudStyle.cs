@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
+using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
+using Vornhal.Engine.UI;
 
 namespace Vornhal.Game.Presentation.Hud;
 
@@ -31,4 +33,25 @@ public static class HudStyle
         LanguageFile.Turkish => text.ToUpper(Turkish),
         _ => text.ToUpperInvariant(),
     };
+
+    /// <summary>A button in the game's look, its label the localised term in capitals; its id is the operation it calls. The caller places it.</summary>
+    public static Button StyledButton(Transform parent, string id, string term, Action onClick, float? fontSize = null)
+    {
+        var button = UiFactory.CreateButton(parent, id, SmallCaps(Localization.Get(term)), onClick);
+        if (button.GetComponent<Image>() is { } background)
+        {
+            background.color = Button;
+        }
+
+        if (button.GetComponentInChildren<Text>() is { } label)
+        {
+            label.color = Bone;
+            if (fontSize is { } size)
+            {
+                label.fontSize = size;
+            }
+        }
+
+        return button;
+    }
 }

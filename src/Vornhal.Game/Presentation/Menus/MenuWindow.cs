@@ -47,19 +47,8 @@ public static class MenuWindow
     public static Button AddButton(Canvas window, int index, string id, string term, Action onClick)
     {
         var panel = window.transform.Find("Panel") ?? window.transform;
-        var button = UiFactory.CreateButton(panel, id, HudStyle.SmallCaps(Localization.Get(term)), onClick);
+        var button = HudStyle.StyledButton(panel, id, term, onClick, fontSize: 40);
         button.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, FirstButtonY + (index * ButtonStep)), ButtonSize);
-        if (button.GetComponent<Image>() is { } background)
-        {
-            background.color = HudStyle.Button;
-        }
-
-        if (button.GetComponentInChildren<Text>() is { } label)
-        {
-            label.color = HudStyle.Bone;
-            label.fontSize = 40;
-        }
-
         return button;
     }
 }
