@@ -5,6 +5,14 @@ namespace Vornhal.Game.Core;
 
 public static partial class GameState
 {
+    /// <summary>The music (and sound) volume, read from the store into its cache on first use.</summary>
+    public static float StoredMusicVolume =>
+        musicVolume ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.MUSIC_VOLUME, Run.GameSettings.DefaultMusicVolume);
+
+    /// <summary>The look sensitivity, read from the store into its cache on first use.</summary>
+    public static float StoredSensitivity =>
+        sensitivity ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.SENSITIVITY, Run.GameSettings.DefaultSensitivity);
+
     /// <summary>The dynamic joystick option, read from the store on first use.</summary>
     public static bool dynamicJoystick
     {

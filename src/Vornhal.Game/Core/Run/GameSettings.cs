@@ -28,10 +28,7 @@ public sealed class GameSettings : Behaviour
         MouseManager.lockMouse();
         ScreenFadeRequest.Set(true);
 
-        GameState.musicVolume ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.MUSIC_VOLUME, DefaultMusicVolume);
-        AudioManager.MasterVolume = GameState.musicVolume.Value;
-        AudioManager.PlaylistMasterVolume = GameState.musicVolume.Value;
-        GameState.sensitivity ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.SENSITIVITY, DefaultSensitivity);
+        ApplyMusicVolume();
 
         LevelExit.LastRequested = null;
         GameState.wasChased = false;
@@ -55,10 +52,17 @@ public sealed class GameSettings : Behaviour
             ("Play counter", GameState.playCounter.ToString(System.Globalization.CultureInfo.InvariantCulture)));
     }
 
+    /// <summary>Sets the sound's master and playlist volume to the stored one (every scene that plays does this at its start).</summary>
+    public static void ApplyMusicVolume()
+    {
+        AudioManager.MasterVolume = GameState.StoredMusicVolume;
+        AudioManager.PlaylistMasterVolume = GameState.StoredMusicVolume;
+    }
+
     private IEnumerator ApplySensitivity()
     {
         yield return Utils.GetDelay(SensitivityDelaySeconds);
-        var sensitivity = GameState.sensitivity ?? DefaultSensitivity;
+        var sensitivity = GameState.StoredSensitivity;
         if (playerLook == null)
         {
             Log.Debug("Run", "No first-person controller in this scene; the look sensitivity waits in GameState.");

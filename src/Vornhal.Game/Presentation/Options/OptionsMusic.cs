@@ -3,7 +3,6 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Storage;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
-using Vornhal.Game.Core.Run;
 using Vornhal.Game.Progression;
 
 namespace Vornhal.Game.Presentation.Options;
@@ -15,8 +14,7 @@ public sealed class OptionsMusic : Behaviour
 
     protected override void Start()
     {
-        GameState.musicVolume ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.MUSIC_VOLUME, GameSettings.DefaultMusicVolume);
-        slider?.SetValueWithoutNotify(GameState.musicVolume.Value);
+        slider?.SetValueWithoutNotify(GameState.StoredMusicVolume);
     }
 
     public void OnValueChanged(float value)

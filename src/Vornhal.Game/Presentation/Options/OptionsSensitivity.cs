@@ -3,7 +3,6 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Storage;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
-using Vornhal.Game.Core.Run;
 using Vornhal.Game.Progression;
 using Vornhal.Game.World.Player;
 
@@ -24,9 +23,8 @@ public sealed class OptionsSensitivity : Behaviour
 
     protected override void Start()
     {
-        GameState.sensitivity ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.SENSITIVITY, GameSettings.DefaultSensitivity);
-        slider?.SetValueWithoutNotify(GameState.sensitivity.Value);
-        sensitivityLabel?.text = Format(GameState.sensitivity.Value);
+        slider?.SetValueWithoutNotify(GameState.StoredSensitivity);
+        sensitivityLabel?.text = Format(GameState.StoredSensitivity);
     }
 
     public void SetSensitivity(float value)

@@ -3,7 +3,6 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Storage;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
-using Vornhal.Game.Core.Run;
 using Vornhal.Game.Progression;
 
 namespace Vornhal.Game.Presentation.Options;
@@ -18,9 +17,8 @@ public sealed class OptionsSounds : Behaviour
 
     protected override void Start()
     {
-        GameState.musicVolume ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.MUSIC_VOLUME, GameSettings.DefaultMusicVolume);
-        slider?.SetValueWithoutNotify(GameState.musicVolume.Value);
-        var shown = slider?.value ?? GameState.musicVolume.Value;
+        slider?.SetValueWithoutNotify(GameState.StoredMusicVolume);
+        var shown = slider?.value ?? GameState.StoredMusicVolume;
         AudioManager.MasterVolume = shown;
         AudioManager.PlaylistMasterVolume = shown;
     }
