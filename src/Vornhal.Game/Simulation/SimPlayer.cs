@@ -64,16 +64,16 @@ internal sealed class SimPlayer
     public void Look(Vector3 target)
     {
         var body = RequireBody();
+        if (body.GetComponent<ISimBody>() is { } player)
+        {
+            player.LookAt(target);
+            return;
+        }
+
         var eye = Camera.main?.transform.position ?? body.position;
         var d = target - eye;
         var yaw = MathF.Atan2(d.X, d.Z) * MathUtil.Rad2Deg;
         var pitch = -MathF.Atan2(d.Y, MathF.Sqrt((d.X * d.X) + (d.Z * d.Z))) * MathUtil.Rad2Deg;
-        if (body.GetComponent<ISimBody>() is { } player)
-        {
-            player.SetLook(yaw, -pitch);
-            return;
-        }
-
         body.rotation = MathUtil.FromEulerDegrees(0, yaw, 0);
         if (Camera.main is { } camera && camera.transform.IsChildOf(body))
         {

@@ -117,9 +117,7 @@ internal static class WindowRun
 
             if (options.LookAt is { } target)
             {
-                var d = target - (options.CameraPosition ?? cam.transform.position);
-                var flat = MathF.Sqrt((d.X * d.X) + (d.Z * d.Z));
-                player.SetLook(MathF.Atan2(d.X, d.Z) * MathUtil.Rad2Deg, MathF.Atan2(d.Y, flat) * MathUtil.Rad2Deg);
+                player.LookAt(target);
             }
 
             return;

@@ -5,22 +5,9 @@ using Vornhal.Engine.Rendering;
 
 namespace Vornhal.Game.Levels.Bindings;
 
-/// <summary>Small helpers the bindings share: finding built children, measuring a part's mesh.</summary>
+/// <summary>Small helpers the bindings share: measuring a part's mesh, a solid box on its own object.</summary>
 internal static class BindingParts
 {
-    public static Transform? Child(Transform parent, string name)
-    {
-        foreach (var child in parent.Children)
-        {
-            if (child.gameObject.name == name)
-            {
-                return child;
-            }
-        }
-
-        return null;
-    }
-
     /// <summary>The box a moving part's meshes fill, in the part's own space (zero size when it has none).</summary>
     public static (Vector3 Min, Vector3 Max) Bounds(Transform part)
     {

@@ -26,8 +26,8 @@ internal static class DoorBindings
 
     private static T? Swinging<T>(GameObject door) where T : Door, new()
     {
-        var doorway = BindingParts.Child(door.transform, "Doorway");
-        var hinge = BindingParts.Child(door.transform, "Hinge");
+        var doorway = door.transform.Find("Doorway");
+        var hinge = door.transform.Find("Hinge");
         if (doorway == null || hinge == null)
         {
             return null;
@@ -39,7 +39,7 @@ internal static class DoorBindings
         behaviour.doorCollider = blocker;
         if (behaviour is DoorDouble pair)
         {
-            pair.doorMesh2 = BindingParts.Child(door.transform, "Hinge 2");
+            pair.doorMesh2 = door.transform.Find("Hinge 2");
         }
 
         doorway.gameObject.AddComponent<DoorTrigger>();
@@ -86,7 +86,7 @@ internal static class DoorBindings
 
         tap.transform.SetParent(door.transform, worldPositionStays: true);
         var boards = tap.AddComponent<SecretRoomDoor>();
-        boards.planks = BindingParts.Child(door.transform, "Boards")?.gameObject;
+        boards.planks = door.transform.Find("Boards")?.gameObject;
         boards.doorCollider = swing.GetComponent<Collider>();
     }
 
