@@ -1,12 +1,14 @@
 #!/usr/bin/env bash
-# Renders the start scene under a virtual screen and checks the PNG has real content (not one flat colour).
+# Renders the start scene (or the scene given after the file name, as "--scene NAME") under a virtual
+# screen and checks the PNG has real content (not one flat colour).
 set -euo pipefail
 root="$(cd "$(dirname "$0")/.." && pwd)"
 out="${1:-$(mktemp -d)/vornhal-smoke.png}"
+shift || true
 dotnet build "$root/src/Vornhal/Vornhal.csproj" -c Release -v quiet -nologo >/dev/null
 data="$(mktemp -d)"
 trap 'rm -rf "$data"' EXIT
-run=(dotnet "$root/src/Vornhal/bin/Release/net10.0/vornhal.dll" --data-dir "$data" --screenshot "$out" --frames 30 --width 640 --height 360)
+run=(dotnet "$root/src/Vornhal/bin/Release/net10.0/vornhal.dll" --data-dir "$data" --screenshot "$out" --frames 30 --width 640 --height 360 "$@")
 if [ -n "${DISPLAY:-}" ]; then "${run[@]}"; else xvfb-run -a -s "-screen 0 1920x1080x24" "${run[@]}"; fi
 python3 - "$out" <<'PY'
 import struct, sys, zlib

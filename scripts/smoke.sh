@@ -20,4 +20,19 @@ assert not report["errors"], report["errors"]
 print(f"smoke: sim ran {report['performance']['frames']} frames, median {report['performance']['medianFrameMs']} ms a frame")
 PY
 
+# From the menu to a won run and back, then a second launch on the same data folder keeps what was won.
+"${game[@]}" sim --scene Menu --script content/sims/menu-casual-win.sim --data-dir "$data/launches" --report "$data/run.json"
+printf 'wait 1\n' > "$data/look.sim"
+"${game[@]}" sim --scene Menu --script "$data/look.sim" --data-dir "$data/launches" --report "$data/again.json"
+python3 - "$data/run.json" "$data/again.json" <<'PY'
+import json, sys
+run, again = (json.load(open(p)) for p in sys.argv[1:3])
+assert run["scenes"][-3:] == ["Win", "MenuLoader", "Menu"], run["scenes"]
+assert any(e["event"] == "Coins" and e["parameters"]["Earned"] == "12" for e in run["analytics"]), run["analytics"]
+assert again["prefs"]["secure"].get("COINS") == 12, again["prefs"]
+assert again["state"]["hospitalUnlocked"] is True, again["state"]
+print("smoke: a Casual win from the menu paid 12 coins and unlocked the Hospital, and both were there on the next launch")
+PY
+
 bash scripts/smoke-screenshot.sh "$data/smoke.png"
+bash scripts/smoke-screenshot.sh "$data/mansion.png" --scene Mansion

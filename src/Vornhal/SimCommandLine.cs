@@ -100,8 +100,6 @@ internal static class SimCommandLine
         GameState.difficulty = options.Difficulty;
         GameState.enemy = options.Enemy;
         GameState.level = options.Level;
-        // The story chats and the loading scene go on by themselves when the script does not click.
-        Game.Presentation.Flow.FlowPacing.GoOnByThemselves = true;
         var hands = new ScriptedInput();
         GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands] });
         Scenes.SceneSetup.Register(host.Runtime);

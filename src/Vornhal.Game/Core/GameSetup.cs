@@ -49,6 +49,7 @@ public static class GameSetup
         RunBindings.Register();
         MenuScene.AddToGame();
         Results.ResultsScenes.AddToGame();
+        FlowScenes.AddToGame();
         GameScenes.RegisterAll(runtime.Scenes);
     }
 

@@ -9,6 +9,9 @@ public abstract record SimCommand(int Line)
 
     public sealed record Until(int Line, Core.Messages Message, float TimeoutSeconds) : SimCommand(Line);
 
+    /// <summary>Runs until the named scene is the active one (the chain of scenes has reached it).</summary>
+    public sealed record UntilScene(int Line, string Scene, float TimeoutSeconds) : SimCommand(Line);
+
     public sealed record Teleport(int Line, Vector3 Feet) : SimCommand(Line);
 
     public sealed record Face(int Line, Vector3 Target) : SimCommand(Line);

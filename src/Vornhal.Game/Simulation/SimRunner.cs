@@ -1,6 +1,7 @@
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Logging;
 using Vornhal.Game.Core;
+using Vornhal.Game.Presentation.Flow;
 
 namespace Vornhal.Game.Simulation;
 
@@ -54,6 +55,21 @@ public sealed class SimRunner
     /// <summary>Runs the commands; the exit code: 0 when the script ran to its end, 1 when a command failed or time ran out first.</summary>
     public int Run(IReadOnlyList<SimCommand> commands)
     {
+        // The story chats and the loading scene go on by themselves when the script does not click.
+        var paced = FlowPacing.GoOnByThemselves;
+        FlowPacing.GoOnByThemselves = true;
+        try
+        {
+            return RunCommands(commands);
+        }
+        finally
+        {
+            FlowPacing.GoOnByThemselves = paced;
+        }
+    }
+
+    private int RunCommands(IReadOnlyList<SimCommand> commands)
+    {
         foreach (var command in commands)
         {
             try
@@ -90,6 +106,8 @@ public sealed class SimRunner
                 return RunFramesWithinLimit(host.FramesFor(wait.Seconds));
             case SimCommand.Until until:
                 return WaitFor(until);
+            case SimCommand.UntilScene until:
+                return WaitForScene(until);
             case SimCommand.Quit:
                 throw new QuitRequestedException();
             default:
@@ -133,6 +151,28 @@ public sealed class SimRunner
         {
             awaited = null;
         }
+    }
+
+    private bool WaitForScene(SimCommand.UntilScene until)
+    {
+        var limit = host.FramesFor(until.TimeoutSeconds);
+        for (var i = 0; i < limit && !IsActive(until.Scene); i++)
+        {
+            if (!RunFramesWithinLimit(1))
+            {
+                return false;
+            }
+        }
+
+        return IsActive(until.Scene)
+            ? true
+            : throw new SimFailureException($"the scene '{until.Scene}' was not reached within {until.TimeoutSeconds} s (now in '{host.Runtime.Scenes.ActiveScene.name}')");
+    }
+
+    private bool IsActive(string scene)
+    {
+        var active = host.Runtime.Scenes.ActiveScene;
+        return active.isLoaded && active.name == scene;
     }
 
     /// <summary>Runs up to <paramref name="frames"/> frames; false when the game-time limit stopped it first.</summary>

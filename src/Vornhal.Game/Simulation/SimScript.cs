@@ -58,6 +58,15 @@ public static class SimScript
                 return null;
             case "wait":
                 return "wait takes one number of seconds (0 or more)";
+            case "until" when w.Length is 3 or 4 && w[1] == "scene":
+                var sceneTimeout = DefaultUntilSeconds;
+                if (w.Length == 4 && (!Number(w[3], out sceneTimeout) || sceneTimeout <= 0))
+                {
+                    return "until's time limit must be a number of seconds above 0";
+                }
+
+                command = new SimCommand.UntilScene(line, w[2], sceneTimeout);
+                return null;
             case "until" when w.Length is 2 or 3:
                 // By name only: a bare number would parse as an id and hide a typo.
                 if (!IsName(w[1]) || !Enum.TryParse<Messages>(w[1], ignoreCase: false, out var message) || !Enum.IsDefined(message))
@@ -74,7 +83,7 @@ public static class SimScript
                 command = new SimCommand.Until(line, message, timeout);
                 return null;
             case "until":
-                return "until takes a message name and an optional time limit";
+                return "until takes a message name, or 'scene' and a scene name, and an optional time limit";
             case "teleport" or "face" or "walk":
                 if (w.Length != 4 || !Number(w[1], out var x) || !Number(w[2], out var y) || !Number(w[3], out var z))
                 {

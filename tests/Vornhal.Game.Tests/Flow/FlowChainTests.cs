@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Time.Testing;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
 using Vornhal.Engine.Rendering;
@@ -120,7 +121,7 @@ public sealed class FlowChainTests : IDisposable
     [Fact]
     public void The_first_launch_asks_once_and_the_next_launch_goes_to_the_menu()
     {
-        FirstLaunch.Clock = new FixedDay();
+        FirstLaunch.Clock = new FakeTimeProvider(new DateTimeOffset(2024, 3, 7, 12, 0, 0, TimeSpan.Zero));
         host.Runtime.Scenes.LoadScene("Consent");
         host.Step();
         foreach (var id in new[] { ConsentScreen.WarningOkId, ConsentScreen.AcceptId, ConsentScreen.EnglishId })
@@ -153,12 +154,5 @@ public sealed class FlowChainTests : IDisposable
     {
         yield return 0.5f;
         yield return 1f;
-    }
-
-    private sealed class FixedDay : TimeProvider
-    {
-        public override DateTimeOffset GetUtcNow() => new(2024, 3, 7, 12, 0, 0, TimeSpan.Zero);
-
-        public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
     }
 }

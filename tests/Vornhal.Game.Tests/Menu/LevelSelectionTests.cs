@@ -1,5 +1,6 @@
 using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Menu;
+using Vornhal.Game.Scenes;
 using Xunit;
 
 namespace Vornhal.Game.Tests.Menu;
@@ -150,7 +151,7 @@ public sealed class LevelSelectionTests : IDisposable
     }
 
     [Fact]
-    public void Play_writes_the_choice_and_opens_the_chosen_level_when_the_interstitial_is_not_there()
+    public void Play_writes_the_choice_and_starts_the_run_through_the_interstitial()
     {
         menu.Click(MenuSceneFactory.ChooseLevelId);
         menu.Click("SetDifficulty.Casual");
@@ -160,10 +161,12 @@ public sealed class LevelSelectionTests : IDisposable
         menu.Click(ChooseLevelWindowFactory.PlayId);
         menu.Host.Step(2);
 
-        Assert.False(GameState.returningFromLevel);
         Assert.Equal(Difficulty.Casual, GameState.difficulty);
         Assert.Equal(Enemy.Sandbox, GameState.enemy);
-        Assert.Equal("Mansion", menu.Host.Runtime.Scenes.ActiveScene.name);
+        // The interstitial has taken the start of the run: no story for the sandbox, straight to the objectives.
+        var scenes = menu.Host.Runtime.Scenes;
+        Assert.True(menu.Host.StepUntil(() => scenes.ActiveScene.name == MyScenes.LOADING, 10f), scenes.ActiveScene.name);
+        Assert.True(GameState.returningFromLevel);
     }
 
     private static LevelScrollViewCell FindCell(string objectName)

@@ -8,6 +8,7 @@ using Vornhal.Game.Core.Run;
 using Vornhal.Game.Presentation.Rendering;
 using Vornhal.Game.World.Player;
 using Vornhal.Services.Ads;
+using Vornhal.Game.Scenes;
 using Xunit;
 using Time = Vornhal.Engine.Timing.Time;
 
@@ -107,18 +108,21 @@ public sealed class PauseManagerTests : IDisposable
     }
 
     [Fact]
-    public void Quitting_to_the_menu_keeps_the_level_time_and_leaves_for_the_interstitial()
+    public void Quitting_to_the_menu_keeps_the_level_time_and_leads_through_the_interstitial_to_the_menu()
     {
         level.Host.StepSeconds(2f);
         level.Click("Toggle");
         var at = Time.timeSinceLevelLoad;
         level.Click("QuitToMenu");
 
-        Assert.True(GameState.quitToMenu);
         Assert.True(GameState.returningFromLevel);
         Assert.Equal(at, GameState.levelTime, 3);
         Assert.Equal(LevelExit.PostGameAd, LevelExit.LastRequested);
         Assert.Equal(1f, Time.timeScale);
+
+        var scenes = level.Host.Runtime.Scenes;
+        Assert.True(level.Host.StepUntil(() => scenes.ActiveScene.name == MyScenes.MENU, 30f), scenes.ActiveScene.name);
+        Assert.False(GameState.quitToMenu);
     }
 
     [Fact]

@@ -76,6 +76,7 @@ public sealed class ReviveOfferTests
     {
         using var level = new MansionFixture(AdAvailability.Always);
         var revive = Revive;
+        var input = GameObject.FindObjectOfType<TouchInputStatus>()!;
         Die(level);
         level.Host.StepSeconds(3.2f);
         level.Click("ShowAd");
@@ -92,7 +93,7 @@ public sealed class ReviveOfferTests
         Assert.False(revive.isOpen);
         Assert.False(revive.canvas!.gameObject.activeSelf);
         Assert.Equal(1, level.Count(Messages.REVIVE));
-        Assert.False(GameObject.FindObjectOfType<TouchInputStatus>()!.isInputOn);
+        Assert.False(input.isInputOn);
         Assert.Equal(LevelExit.PostGameAd, LevelExit.LastRequested);
     }
 

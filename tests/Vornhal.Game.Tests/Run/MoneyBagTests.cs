@@ -49,8 +49,7 @@ public sealed class MoneyBagTests
         Assert.Equal(1, run.Count(Messages.WIN));
         Assert.True(GameState.levelWon);
         Assert.InRange(GameState.levelTime, 2f, 3f);
-        // No scene after the level is built here, so the run stops at the door.
-        Assert.True(run.Host.Runtime.IsQuitting);
+        Assert.Equal(LevelExit.Outro, LevelExit.LastRequested);
     }
 
     [Theory]

@@ -14,12 +14,6 @@ public static class FirstLaunch
 {
     public static TimeProvider Clock { get; set; } = TimeProvider.System;
 
-    /// <summary>
-    /// The start-up load of the stored values and unlock flags, when the game has one; it sets
-    /// <see cref="GameState.playingFirstTime"/>. Without it, a game whose consent was never answered counts as a first run.
-    /// </summary>
-    public static Action? StartupLoad { get; set; }
-
     public static bool NeedsConsent => !PlayerPrefs.HasKey(PlayerPrefsKeys.GDPR_CONSENT);
 
     public static bool NeedsLanguage => !PlayerPrefs.HasKey(PlayerPrefsKeys.LANGUAGE);
@@ -27,15 +21,10 @@ public static class FirstLaunch
     /// <summary>Run once as the first scene starts.</summary>
     public static void Begin()
     {
-        if (StartupLoad != null)
-        {
-            StartupLoad();
-        }
-        else if (!PlayerPrefs.HasKey(PlayerPrefsKeys.GDPR_FIRST))
-        {
-            GameState.playingFirstTime = true;
-        }
-
+        EncryptedValuesManager.LoadIntoGameState();
+        // The stored first-run flag is never cleared, so the first scene decides: a game whose consent
+        // question was never answered is on its first run (and gets the story and the tutorial).
+        GameState.playingFirstTime = !PlayerPrefs.HasKey(PlayerPrefsKeys.GDPR_FIRST);
         GameState.playCounter = PlayerPrefs.GetInt(PlayerPrefsKeys.PLAY_COUNTER);
         // A "PostGameAd" reached without a play request leads out of a level, never into one.
         GameState.returningFromLevel = true;

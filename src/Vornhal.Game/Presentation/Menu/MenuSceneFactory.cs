@@ -6,6 +6,7 @@ using Vornhal.Engine.Scenes;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Presentation.Options;
+using Vornhal.Game.Progression;
 
 namespace Vornhal.Game.Presentation.Menu;
 
@@ -27,6 +28,8 @@ public static class MenuSceneFactory
         MouseManager.unlockMouse();
         KeyBindingStore.Apply(Input.actions);
         var managers = new GameObject("MenuManagers");
+        // First, so the unlock flags are loaded before anything in the menu asks for them.
+        managers.AddComponent<EncryptedValuesManager>();
         var windows = managers.AddComponent<MenuContentWindow>();
         var chooser = managers.AddComponent<ChooseLevelManager>();
         var play = managers.AddComponent<PlayButton>();
