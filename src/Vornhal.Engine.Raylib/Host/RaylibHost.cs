@@ -14,6 +14,7 @@ namespace Vornhal.Engine.Raylib.Host;
 public sealed class RaylibHost : IDisposable
 {
     private int appliedFps = int.MinValue;
+    private bool appliedVSync;
     private bool quitRequested;
     private bool disposed;
 
@@ -25,7 +26,8 @@ public sealed class RaylibHost : IDisposable
             flags |= ConfigFlags.ResizableWindow;
         }
 
-        if (GraphicsSettings.vSync)
+        appliedVSync = GraphicsSettings.vSync;
+        if (appliedVSync)
         {
             flags |= ConfigFlags.VSyncHint;
         }
@@ -143,6 +145,19 @@ public sealed class RaylibHost : IDisposable
         {
             // Borderless full screen keeps the desktop's mode: no flicker, fast focus switches.
             Raylib_cs.Raylib.ToggleBorderlessWindowed();
+        }
+
+        if (GraphicsSettings.vSync != appliedVSync)
+        {
+            appliedVSync = GraphicsSettings.vSync;
+            if (appliedVSync)
+            {
+                Raylib_cs.Raylib.SetWindowState(ConfigFlags.VSyncHint);
+            }
+            else
+            {
+                Raylib_cs.Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+            }
         }
 
         Application.ReportFocus(Raylib_cs.Raylib.IsWindowFocused());

@@ -5,6 +5,7 @@ public static class GraphicsSettings
 {
     private static float scale = 1f;
 
+    /// <summary>Waits for the display's refresh; the window applies a change at its next frame.</summary>
     public static bool vSync { get; set; } = true;
 
     /// <summary>Read at window creation only.</summary>

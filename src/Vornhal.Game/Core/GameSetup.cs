@@ -13,6 +13,7 @@ using Vornhal.Game.Art.Models;
 using Vornhal.Game.Levels.Bindings;
 using Vornhal.Game.Levels.Building;
 using Vornhal.Game.Presentation.Menu;
+using Vornhal.Game.Presentation.Options;
 using Vornhal.Game.Scenes;
 
 namespace Vornhal.Game.Core;
@@ -29,6 +30,8 @@ public static class GameSetup
     {
         GameLayers.Define();
         var input = runtime.AddSystem(new InputSystem([.. options.Input]));
+        // The player's own keys from the first frame on, whichever scene the game starts in.
+        KeyBindingStore.Apply(input.Actions);
         runtime.AddSystem(new UiInput(runtime, input));
         PhysicsSystem.Install(runtime);
         NavMeshSystem.Ensure(runtime);

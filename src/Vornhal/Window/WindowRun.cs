@@ -9,6 +9,7 @@ using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Storage;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
+using Vornhal.Game.Presentation.Options;
 using Vornhal.Game.Simulation;
 using Vornhal.Scenes;
 
@@ -20,6 +21,8 @@ internal static class WindowRun
     public static int Play(WindowRunOptions options)
     {
         Startup.Configure(options.DataFolder, logToConsole: true, language: null);
+        // Before the window opens: vertical sync is asked for at creation.
+        DisplayOptions.Bind();
         using var runtime = new Runtime();
         using var host = new RaylibHost(new HostOptions { Width = options.Width, Height = options.Height });
         using var ui = Attach(runtime, host, sound: true);
@@ -28,7 +31,11 @@ internal static class WindowRun
             return 2;
         }
 
-        host.Run(runtime, frameDrawn: _ => PlaceCamera(options));
+        host.Run(runtime, frameDrawn: _ =>
+        {
+            PlaceCamera(options);
+            DisplayOptions.RememberWindowKeys();
+        });
         GameStorage.SaveAll();
         return 0;
     }

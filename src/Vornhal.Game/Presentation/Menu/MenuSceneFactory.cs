@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vornhal.Engine.Core;
-using Vornhal.Engine.Input;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Scenes;
 using Vornhal.Engine.UI;
@@ -26,7 +25,6 @@ public static class MenuSceneFactory
     public static void Build(Scene scene)
     {
         MouseManager.unlockMouse();
-        KeyBindingStore.Apply(Input.actions);
         var managers = new GameObject("MenuManagers");
         // First, so the unlock flags are loaded before anything in the menu asks for them.
         managers.AddComponent<EncryptedValuesManager>();
