@@ -35,7 +35,9 @@ internal static class Startup
         GameCalendar.Clock = clock;
         AnalyticsContext.Version = Program.Version;
         var adRule = ads ?? AdAvailability.FromPreference(PlayerPrefs.GetString(HouseAdvertisements.AvailabilityKey));
-        PlatformServices.Ads = new HouseAdvertisements(adRule) { ClosesByItself = adsCloseByThemselves };
+        var houseAds = new HouseAdvertisements(adRule) { ClosesByItself = adsCloseByThemselves };
+        PlatformServices.Ads = houseAds;
+        PlatformServices.Banners = new HouseBanner(() => houseAds.Availability);
         Localization.SetLanguage(language ?? StoredLanguage());
         Log.Info("Startup", $"Vornhal {Program.Version}; data in {DataPaths.Folder}; language {Localization.Language}; advertisements {adRule}.");
     }

@@ -12,6 +12,8 @@ public static class PlatformServices
 
     public static IAdvertisements Ads { get; set; } = new NullAdvertisements();
 
+    public static IBanners Banners { get; set; } = new NullBanners();
+
     public static IAnalyticsClient Analytics { get; set; } = new NullAnalyticsClient();
 
     public static IToastService Toast { get; set; } = new NullToastService();
@@ -28,6 +30,7 @@ public static class PlatformServices
         Games = new NullGamesService();
         SavedGames = new NullSavedGames();
         Ads = new NullAdvertisements();
+        Banners = new NullBanners();
         Analytics = new NullAnalyticsClient();
         Toast = new NullToastService();
         PicturePicker = new NullPicturePicker();

@@ -3,6 +3,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Scenes;
+using Vornhal.Engine.Services;
 using Vornhal.Engine.Storage;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
@@ -40,6 +41,7 @@ public sealed class FlowChainTests : IDisposable
 
     public void Dispose()
     {
+        PlatformServices.Banners = new NullBanners();
         FlowPacing.GoOnByThemselves = false;
         host.Dispose();
     }
@@ -85,13 +87,16 @@ public sealed class FlowChainTests : IDisposable
     }
 
     [Fact]
-    public void The_continue_button_lets_the_level_in_once()
+    public void The_continue_button_lets_the_level_in_once_and_the_top_banner_goes_with_the_loading_scene()
     {
+        var banners = new RecordingBanners();
+        PlatformServices.Banners = banners;
         FlowPacing.GoOnByThemselves = false;
         GameState.level = Level.Metro;
         host.Runtime.Scenes.LoadScene("Loading");
         host.StepSeconds(1f);
         Assert.Equal(["Loading"], loaded);
+        Assert.Equal(BannerPosition.Top, banners.ShownAt);
 
         var button = UiQuery.FindButton(LoadingScene.ContinueId)!;
         var screen = GameObject.FindObjectOfType<LoadingScene>()!;
@@ -101,6 +106,7 @@ public sealed class FlowChainTests : IDisposable
 
         Assert.Equal(["Loading", "Metro"], loaded);
         Assert.Equal(1, placeholderBuilds);
+        Assert.False(banners.IsShowing);
     }
 
     [Fact]
@@ -154,5 +160,16 @@ public sealed class FlowChainTests : IDisposable
     {
         yield return 0.5f;
         yield return 1f;
+    }
+
+    private sealed class RecordingBanners : IBanners
+    {
+        public BannerPosition? ShownAt { get; private set; }
+
+        public bool IsShowing => ShownAt != null;
+
+        public void Show(BannerPosition position) => ShownAt = position;
+
+        public void Hide() => ShownAt = null;
     }
 }

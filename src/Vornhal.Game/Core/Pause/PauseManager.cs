@@ -26,7 +26,7 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
     public bool isPaused;
     public string sceneName = string.Empty;
 
-    /// <summary>Set by the last <see cref="PauseOn"/>: whether that pause asked for a banner (banners are not shown on the desktop).</summary>
+    /// <summary>Set by the last <see cref="PauseOn"/>: whether that pause shows a banner along the bottom edge.</summary>
     public bool bannerWanted;
 
     private PauseBridge? bridge;
@@ -116,6 +116,11 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
     public void PauseOn(bool showBanner)
     {
         bannerWanted = showBanner;
+        if (showBanner)
+        {
+            PlatformServices.Banners.Show(BannerPosition.Bottom);
+        }
+
         if (!isPaused)
         {
             scaleBeforePause = Time.timeScale;
@@ -132,6 +137,12 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
     {
         var wasPaused = isPaused;
         isPaused = false;
+        if (bannerWanted)
+        {
+            bannerWanted = false;
+            PlatformServices.Banners.Hide();
+        }
+
         if (wasPaused)
         {
             Time.timeScale = scaleBeforePause;

@@ -2,6 +2,7 @@ using System.Collections;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.Scenes;
+using Vornhal.Engine.Services;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Hud;
@@ -51,6 +52,7 @@ public sealed class LoadingScene : Behaviour
     protected override void Start()
     {
         objectivesPanel?.SetActive(false);
+        PlatformServices.Banners.Show(BannerPosition.Top);
         objective?.text = LoadingObjectives.Text(Localization.Get("MoneyBagsToFind"), GameState.difficulty);
         var shown = LoadingObjectives.GroupFor(GameState.enemy, GameState.mode, GameState.level);
         foreach (var (name, group) in objectiveGroups)
@@ -75,6 +77,8 @@ public sealed class LoadingScene : Behaviour
             StartCoroutine(ContinueByItself());
         }
     }
+
+    protected override void OnDestroy() => PlatformServices.Banners.Hide();
 
     /// <summary>Lets the loaded level in; only the first press counts.</summary>
     public void ClickToContinue()
