@@ -153,6 +153,9 @@ public sealed class FlowChainTests : IDisposable
         Assert.True(loaded.LastIndexOf("MenuLoader") > loaded.LastIndexOf("Consent"), string.Join(", ", loaded));
         Assert.Equal(5, GameState.playCounter);
         Assert.Equal(cohort, PlayerPrefs.GetInt(PlayerPrefsKeys.COHORTID));
+        // The menu loads the stored values again; a returning player stays a returning player.
+        EncryptedValuesManager.LoadIntoGameState();
+        Assert.False(GameState.playingFirstTime);
         FirstLaunch.Clock = TimeProvider.System;
     }
 

@@ -22,9 +22,15 @@ public static class FirstLaunch
     public static void Begin()
     {
         EncryptedValuesManager.LoadIntoGameState();
-        // The stored first-run flag is never cleared, so the first scene decides: a game whose consent
-        // question was never answered is on its first run (and gets the story and the tutorial).
+        // The first scene decides: a game whose consent question was never answered is on its first run
+        // (and gets the story and the tutorial). From the second launch on the stored flag says so too,
+        // so a later load of the stored values (the menu's) does not make a returning player new again.
         GameState.playingFirstTime = !PlayerPrefs.HasKey(PlayerPrefsKeys.GDPR_FIRST);
+        if (!GameState.playingFirstTime && SecurePlayerPrefs.GetInt(PlayerPrefsKeys.PLAYING_FIRST_TIME, 1) != 0)
+        {
+            SecurePlayerPrefs.SetInt(PlayerPrefsKeys.PLAYING_FIRST_TIME, 0);
+            SecurePlayerPrefs.Save();
+        }
         GameState.playCounter = PlayerPrefs.GetInt(PlayerPrefsKeys.PLAY_COUNTER);
         // A "PostGameAd" reached without a play request leads out of a level, never into one.
         GameState.returningFromLevel = true;
