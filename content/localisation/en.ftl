@@ -185,6 +185,7 @@ YourBestScore = Your best score
 MoneyBags = money bags
 HospitalUnlocked = The Hospital is open to you now.
 ContinueToHospital = On to the Hospital
+HospitalComingSoon = Its doors open in a coming update.
 DoubleYourCoins = Double your coins
 CoinsEarned = Coins earned
 GoToStore = Go to the store

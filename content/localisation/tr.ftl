@@ -181,6 +181,7 @@ YourBestScore = En iyi skorun
 MoneyBags = para çantası
 HospitalUnlocked = Hastane artık sana açık.
 ContinueToHospital = Hastaneye devam et
+HospitalComingSoon = Kapıları yakında gelecek bir güncellemeyle açılacak.
 DoubleYourCoins = Altınlarını ikiye katla
 CoinsEarned = Kazanılan altın
 GoToStore = Mağazaya git

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.UI;
+using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Progression;
 
@@ -33,7 +34,16 @@ internal static class WinScreen
 
         score.hospitalUnlockedPanel = ResultsLayout.Group(root, "HospitalUnlockedPanel", active: false);
         ResultsLayout.Line(score.hospitalUnlockedPanel.transform, "HospitalUnlocked", Localization.Get("HospitalUnlocked"), 420, 36, HudStyle.Blood);
-        ResultsLayout.Button(score.hospitalUnlockedPanel.transform, "ContinueToHospital", "ContinueToHospital", 0, 470, score.ContinueToHospital);
+        if (Runtime.Current.Scenes.IsRegistered(nameof(Level.Hospital)))
+        {
+            ResultsLayout.Button(score.hospitalUnlockedPanel.transform, "ContinueToHospital", "ContinueToHospital", 0, 470, score.ContinueToHospital);
+        }
+        else
+        {
+            // The unlock is kept for the day the building is in the game; until then there is nowhere to go on to.
+            ResultsLayout.Line(score.hospitalUnlockedPanel.transform, "HospitalComingSoon", Localization.Get("HospitalComingSoon"), 470, 32, HudStyle.DimBone);
+        }
+
         score.doubleYourScore = ResultsLayout.Button(root, "WatchAVideo", "DoubleYourCoins", 0, 440, score.WatchAVideo).gameObject;
         score.doubleYourScore.SetActive(false);
 

@@ -1,6 +1,7 @@
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Core;
 using Vornhal.Game.Progression;
+using Vornhal.Engine.Scenes;
 using Xunit;
 
 namespace Vornhal.Game.Tests.Results;
@@ -123,6 +124,7 @@ public sealed class WinSceneTests : IDisposable
     [Fact]
     public void Going_on_to_the_hospital_chooses_it_and_starts_through_the_interstitial()
     {
+        run.Host.Runtime.Scenes.Register(new SceneDefinition("Hospital", _ => { }));
         Won(Difficulty.Normal, 90f);
         GameState.returningFromLevel = true;
         run.Open("Win");
@@ -131,5 +133,16 @@ public sealed class WinSceneTests : IDisposable
 
         Assert.Equal(Level.Hospital, GameState.level);
         Assert.False(GameState.returningFromLevel);
+    }
+
+    [Fact]
+    public void Without_the_hospital_building_the_unlock_says_it_is_coming_instead_of_offering_a_way_there()
+    {
+        Won(Difficulty.Normal, 90f);
+        run.Open("Win");
+
+        Assert.True(run.IsShown("HospitalComingSoon"));
+        Assert.Null(Engine.UI.UiQuery.FindButton("ContinueToHospital"));
+        Assert.True(GameState.hospitalUnlocked);
     }
 }
