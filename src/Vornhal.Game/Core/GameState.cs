@@ -48,6 +48,9 @@ public static partial class GameState
     public static bool quitToMenu;
     public static bool returningFromLevel;
 
+    /// <summary>When the last interstitial advertisement was shown, in real seconds of this process (pacing).</summary>
+    public static double? lastInterstitialAt;
+
     static GameState() => Reset();
 
     /// <summary>Back to the values of a fresh start of the game (tests and the sim start from here).</summary>
@@ -83,5 +86,6 @@ public static partial class GameState
         playCounter = 0;
         quitToMenu = false;
         returningFromLevel = false;
+        lastInterstitialAt = null;
     }
 }

@@ -1,6 +1,5 @@
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Rendering;
-using Vornhal.Engine.Services;
 using Vornhal.Game.Core;
 using Vornhal.Game.Core.Run;
 
@@ -37,10 +36,7 @@ public sealed class GameOverButtons : Behaviour
     public void BackToMenu()
     {
         LevelExit.Load(ResultsScenes.MenuLoader);
-        if (PlatformServices.Ads.IsLoaded(AdKind.Interstitial))
-        {
-            PlatformServices.Ads.Show(AdKind.Interstitial);
-        }
+        Interstitials.TryShow();
     }
 
     public void GoToStore()

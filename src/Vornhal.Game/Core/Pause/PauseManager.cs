@@ -167,11 +167,7 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
         GameState.quitToMenu = true;
         GameState.returningFromLevel = true;
         LevelExit.Load(LevelExit.PostGameAd);
-        var ads = PlatformServices.Ads;
-        if (ads.IsLoaded(AdKind.Interstitial))
-        {
-            ads.Show(AdKind.Interstitial);
-        }
+        Interstitials.TryShow();
     }
 
     private void OnBackground()

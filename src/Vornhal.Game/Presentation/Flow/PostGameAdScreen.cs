@@ -37,17 +37,17 @@ public sealed class PostGameAdScreen : Behaviour
             GameAnalytics.Send(QuitEvent, ("Level", GameState.level.ToString()), ("Time", GameState.levelTime.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture)));
         }
 
-        var ads = PlatformServices.Ads;
-        if (!ads.IsLoaded(AdKind.Interstitial))
+        if (!Interstitials.CanShow)
         {
             Route();
             return;
         }
 
         advertOpen = true;
+        var ads = PlatformServices.Ads;
         ads.Closed += OnAdvertEnded;
         ads.Failed += OnAdvertFailed;
-        ads.Show(AdKind.Interstitial);
+        Interstitials.TryShow();
         StartCoroutine(GiveUpWaiting());
     }
 
