@@ -200,3 +200,19 @@ OnlyCoinsLeft =
         [one] Only { $coins } coin left to your next unlock
        *[other] Only { $coins } coins left to your next unlock
     }
+
+# Tutorial
+# The first run of the Mansion. $keys is the controls bound now, as the options name them ("W A S D", "E / Left Mouse").
+TutorialMoveKeys = Walk with { $keys }. Look around with the mouse.
+TutorialMovePad = Walk with the left stick. Look around with the right stick.
+TutorialMoveTouch = Drag the stick on the left to walk. Drag on the right to look around.
+TutorialTap = Something glints. Aim at what you want to take and press { $keys }.
+TutorialTapTouch = Something glints. Tap what you want to take.
+TutorialBags =
+    { $count ->
+        [one] One bag is hidden in this house. Take it, then find the way out.
+       *[other] { $count } bags are hidden in this house. Take them all, then find the way out.
+    }
+TutorialBagsEndless = The bags come back once you leave their floor. Take as many as you can.
+TutorialEye = An eye. Press { $keys } to see through the monster's eyes for a few seconds.
+TutorialEyeTouch = An eye. Tap the eye at the bottom right to see through the monster's eyes for a few seconds.

@@ -192,3 +192,15 @@ GameOverBody = Taşıdığın çantalar yine de bir şey kazandırdı.
 GameOverHalloweenBody = Taşıdığın şekerler yine de bir şey kazandırdı.
 YouCanUnlockNewFeatures = Yeni bir şeyin kilidini açabilirsin!
 OnlyCoinsLeft = Bir sonraki kilide sadece { $coins } altın kaldı
+
+# Tutorial
+# Konağın ilk oyunu. $keys, şu an atanmış tuşlardır; ayarlardaki adlarıyla ("W A S D", "E / Left Mouse").
+TutorialMoveKeys = { $keys } tuşlarıyla yürü. Etrafına fareyle bak.
+TutorialMovePad = Sol çubukla yürü. Etrafına sağ çubukla bak.
+TutorialMoveTouch = Yürümek için soldaki çubuğu sürükle. Etrafına bakmak için sağ tarafı sürükle.
+TutorialTap = Bir şey parlıyor. Almak istediğine nişan al ve { $keys } tuşuna bas.
+TutorialTapTouch = Bir şey parlıyor. Almak istediğine dokun.
+TutorialBags = Bu evde { $count } para torbası saklı. Hepsini al, sonra çıkışı bul.
+TutorialBagsEndless = Torbalar, sen katından ayrılınca geri gelir. Alabildiğin kadarını al.
+TutorialEye = Bir göz. Birkaç saniyeliğine canavarın gözünden bakmak için { $keys } tuşuna bas.
+TutorialEyeTouch = Bir göz. Birkaç saniyeliğine canavarın gözünden bakmak için sağ alttaki göze dokun.

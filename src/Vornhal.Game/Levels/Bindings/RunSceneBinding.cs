@@ -10,12 +10,13 @@ using Vornhal.Game.Presentation.Rendering;
 using Vornhal.Game.World.Dressing;
 using Vornhal.Game.World.Interaction;
 using Vornhal.Game.World.MoneyBags;
+using Vornhal.Game.World.Tutorial;
 
 namespace Vornhal.Game.Levels.Bindings;
 
 /// <summary>
 /// The run's scene-wide pieces on a built level: floors cut at the level's heights, the managers of the
-/// level start, eyes, bags and taps, the fade from black, the head-up display, and the chosen monster at a starting position.
+/// level start, eyes, bags and taps, the fade from black, the head-up display, the tutorial on a first run of the Mansion, and the chosen monster at a starting position.
 /// </summary>
 internal static class RunSceneBinding
 {
@@ -36,7 +37,12 @@ internal static class RunSceneBinding
         run.AddComponent<EventsManager>();
         new GameObject("InteractionManager").AddComponent<InteractionManager>();
         new GameObject("HalloweenManager").AddComponent<HalloweenManager>();
-        HudFactory.Create(scene);
+        var hud = HudFactory.Create(scene);
+        // Decided once, as the level starts: finishing it mid-run changes nothing until the next.
+        if (EyeButton.TutorialToPlay)
+        {
+            TutorialFactory.Create(hud);
+        }
 
         if (GameState.enemy is Enemy.Krasue or Enemy.Custom or Enemy.Double
             && GameObject.FindWithTag("StartingPosition") is { } start)
