@@ -62,9 +62,9 @@ internal sealed class GlobalUniforms
         p.Set(p.Desaturation, ShaderGlobals.GetFloat(DesaturationId));
         p.Set(p.TurnOffFalloff, falloffOff ? 1 : 0);
         p.Set(p.TurnOffLightmap, lightmapOff ? 1 : 0);
-        // An unset brightness reads as zero; the game's default is 1, so zero means "not set yet".
-        var brightness = ShaderGlobals.GetFloat(ShaderBrightnessId);
-        p.Set(p.ShaderBrightness, brightness > 0f ? brightness : 1f);
+        // The brightness option runs from 0 to 1 with 0.5 as the look the levels are lit for: half to one
+        // and a half times the light, never black.
+        p.Set(p.ShaderBrightness, 0.5f + Math.Clamp(ShaderGlobals.GetFloat(ShaderBrightnessId), 0f, 1f));
         p.Set(p.CharlieTransparency, ShaderGlobals.GetFloat(CharlieId));
         p.Set(p.CollectibleBlink, ShaderGlobals.GetFloat(BlinkId));
         p.Set(p.Brightness, ShaderGlobals.GetFloat(BrightnessId));

@@ -32,6 +32,7 @@ public static class GameSetup
         var input = runtime.AddSystem(new InputSystem([.. options.Input]));
         // The player's own keys from the first frame on, whichever scene the game starts in.
         KeyBindingStore.Apply(input.Actions);
+        OptionsBrightness.ApplyStored();
         runtime.AddSystem(new UiInput(runtime, input));
         PhysicsSystem.Install(runtime);
         NavMeshSystem.Ensure(runtime);

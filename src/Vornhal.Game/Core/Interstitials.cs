@@ -30,4 +30,38 @@ public static class Interstitials
         PlatformServices.Ads.Show(AdKind.Interstitial);
         return true;
     }
+
+    /// <summary>
+    /// Shows one when it may and runs <paramref name="next"/> once it has closed (or failed), else at once.
+    /// The advertisement lives in the current scene, so the scene change must wait for it.
+    /// </summary>
+    public static void ShowThen(Action next)
+    {
+        if (!CanShow)
+        {
+            next();
+            return;
+        }
+
+        var ads = PlatformServices.Ads;
+        var done = false;
+        void Closed(AdKind kind)
+        {
+            if (kind != AdKind.Interstitial || done)
+            {
+                return;
+            }
+
+            done = true;
+            ads.Closed -= Closed;
+            ads.Failed -= Failed;
+            next();
+        }
+
+        void Failed(AdKind kind, string _) => Closed(kind);
+
+        ads.Closed += Closed;
+        ads.Failed += Failed;
+        TryShow();
+    }
 }

@@ -12,6 +12,7 @@ public sealed class GameOverButtons : Behaviour
     public GameObject? panelHalloween;
     public int coinsEarned;
     public int coinsTotal;
+    private bool leaving;
 
     protected override void Start()
     {
@@ -35,8 +36,13 @@ public sealed class GameOverButtons : Behaviour
 
     public void BackToMenu()
     {
-        LevelExit.Load(ResultsScenes.MenuLoader);
-        Interstitials.TryShow();
+        if (leaving)
+        {
+            return;
+        }
+
+        leaving = true;
+        Interstitials.ShowThen(() => LevelExit.Load(ResultsScenes.MenuLoader));
     }
 
     public void GoToStore()

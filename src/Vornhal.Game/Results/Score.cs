@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
+using Vornhal.Engine.Rendering;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
 using Vornhal.Game.Core.Run;
@@ -34,6 +35,8 @@ public sealed partial class Score : Behaviour
     protected override void Start()
     {
         LevelFinished.SendWin();
+        // A run that ends by escaping leaves the cursor held for looking; the buttons here need it.
+        MouseManager.unlockMouse();
         mansionBackground?.SetActive(GameState.level == Level.Mansion);
         hospitalBackground?.SetActive(GameState.level != Level.Mansion);
         enemyKrasue?.SetActive(GameState.enemy is Enemy.Krasue or Enemy.Custom);

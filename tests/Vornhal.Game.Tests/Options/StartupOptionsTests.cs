@@ -4,6 +4,7 @@ using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Options;
+using Vornhal.Game.Progression;
 using Xunit;
 
 namespace Vornhal.Game.Tests.Options;
@@ -44,15 +45,17 @@ public sealed class StartupOptionsTests : IDisposable
     }
 
     [Fact]
-    public void Stored_keys_work_in_a_game_that_starts_in_a_level()
+    public void Stored_keys_and_brightness_work_in_a_game_that_starts_in_a_level()
     {
         var actions = new InputActions();
         actions.Rebind(ActionNames.Interact, InputBinding.Of(Key.G));
         KeyBindingStore.Save(actions);
+        PlayerPrefs.SetFloat(PlayerPrefsKeys.BRIGHTNESS, 0.8f);
 
         using var host = new HeadlessHost();
         GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [new ScriptedInput()], Sounds = false });
 
         Assert.Equal("G", Input.actions!.GetBindingDisplayName(ActionNames.Interact));
+        Assert.Equal(0.8f, ShaderGlobals.GetFloat(ShaderGlobals.Id(ShaderProperties.ShaderBrightness)));
     }
 }

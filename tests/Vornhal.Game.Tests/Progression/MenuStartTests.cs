@@ -36,7 +36,7 @@ public sealed class MenuStartTests : IDisposable
     }
 
     [Fact]
-    public void Each_menu_start_counts_a_launch_and_asks_for_sixty_frames()
+    public void The_first_menu_start_of_a_launch_counts_it_and_every_menu_start_asks_for_sixty_frames()
     {
         PlayerPrefs.SetInt(PlayerPrefsKeys.GAME_OPEN_COUNTER, 4);
         var menu = new GameObject("GameManager");
@@ -47,7 +47,8 @@ public sealed class MenuStartTests : IDisposable
         new GameObject("GameManager").AddComponent<GameManagerr>();
         run.Host.Step();
 
-        Assert.Equal(6, PlayerPrefs.GetInt(PlayerPrefsKeys.GAME_OPEN_COUNTER));
+        // The menu again after a run is the same launch.
+        Assert.Equal(5, PlayerPrefs.GetInt(PlayerPrefsKeys.GAME_OPEN_COUNTER));
         Assert.Equal(GameManager.MenuFrameRate, Application.targetFrameRate);
         Application.targetFrameRate = -1;
     }

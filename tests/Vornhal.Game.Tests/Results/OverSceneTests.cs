@@ -1,6 +1,9 @@
+using Vornhal.Engine.Services;
 using Vornhal.Engine.Storage;
+using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
 using Vornhal.Game.Progression;
+using Vornhal.Services.Ads;
 using Xunit;
 
 namespace Vornhal.Game.Tests.Results;
@@ -53,5 +56,25 @@ public sealed class OverSceneTests : IDisposable
         run.Press("GoToStore");
 
         Assert.True(GameState.openStoreOnMenu);
+    }
+
+    [Fact]
+    public void Back_to_the_menu_waits_for_the_advertisement_to_be_closed()
+    {
+        // Not the first launch: that one is kept free of advertisements.
+        SecurePlayerPrefs.SetInt(PlayerPrefsKeys.PLAYING_FIRST_TIME, 0);
+        var ads = new HouseAdvertisements(AdAvailability.Always);
+        PlatformServices.Ads = ads;
+        ads.Load(AdKind.Interstitial);
+        run.Open("Over");
+
+        run.Press("BackToMenu");
+        run.Press("BackToMenu");
+        run.Host.StepSeconds(2.5f);
+        Assert.True(ads.IsShowing);
+        Assert.Equal("Over", run.Host.Runtime.Scenes.ActiveScene.name);
+
+        UiQuery.FindButton(HouseAdvertisements.CloseButtonId)!.Press();
+        Assert.True(run.Host.StepUntil(() => run.Host.Runtime.Scenes.ActiveScene.name == "Menu", 10f));
     }
 }

@@ -139,8 +139,11 @@ public sealed class WinSceneTests : IDisposable
     public void Without_the_hospital_building_the_unlock_says_it_is_coming_instead_of_offering_a_way_there()
     {
         Won(Difficulty.Normal, 90f);
+        // Escaping leaves the cursor held for looking; the results must let it go.
+        Engine.Rendering.MouseManager.lockMouse();
         run.Open("Win");
 
+        Assert.False(Engine.Rendering.MouseManager.isLocked);
         Assert.True(run.IsShown("HospitalComingSoon"));
         Assert.Null(Engine.UI.UiQuery.FindButton("ContinueToHospital"));
         Assert.True(GameState.hospitalUnlocked);

@@ -166,8 +166,8 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
         GameState.levelTime = Time.timeSinceLevelLoad;
         GameState.quitToMenu = true;
         GameState.returningFromLevel = true;
+        // The interstitial scene shows the advertisement on the way out (one shown here would go with the level).
         LevelExit.Load(LevelExit.PostGameAd);
-        Interstitials.TryShow();
     }
 
     private void OnBackground()

@@ -27,6 +27,8 @@ public sealed class GameSettings : Behaviour
     {
         MouseManager.lockMouse();
         ScreenFadeRequest.Set(true);
+        // The menu holds the window at 60 frames a second; a level runs at the display's pace.
+        Application.targetFrameRate = -1;
 
         ApplyMusicVolume();
 
@@ -39,7 +41,8 @@ public sealed class GameSettings : Behaviour
         playerLook ??= GameObject.FindObjectOfType<IPlayerLook>();
         StartCoroutine(ApplySensitivity());
 
-        GameState.playCounter++;
+        // A game started straight in a level (a developer's --scene) never had the count read by the first scene.
+        GameState.playCounter = Math.Max(GameState.playCounter, PlayerPrefs.GetInt(PlayerPrefsKeys.PLAY_COUNTER)) + 1;
         PlayerPrefs.SetInt(PlayerPrefsKeys.PLAY_COUNTER, GameState.playCounter);
         PlayerPrefs.Save();
 

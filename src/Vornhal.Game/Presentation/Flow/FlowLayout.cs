@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
+using Vornhal.Engine.Rendering;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Presentation.Hud;
 
@@ -12,8 +13,10 @@ public static class FlowLayout
     public static readonly Vector4 Backdrop = new(0.02f, 0.018f, 0.02f, 1f);
     private static readonly Vector2 ButtonSize = new(460, 80);
 
+    /// <summary>A screen's canvas over a dark backdrop; the cursor is let go, since every screen here has buttons.</summary>
     public static Canvas CreateScreen(string name)
     {
+        MouseManager.unlockMouse();
         var canvas = UiFactory.CreateCanvas(name);
         UiFactory.CreateImage(canvas.transform, "Backdrop", Backdrop).rectTransform.Stretch();
         return canvas;

@@ -3,6 +3,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Scenes;
 using Vornhal.Engine.UI;
+using Vornhal.Game.Core.Menu;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Presentation.Options;
 using Vornhal.Game.Progression;
@@ -28,6 +29,10 @@ public static class MenuSceneFactory
         var managers = new GameObject("MenuManagers");
         // First, so the unlock flags are loaded before anything in the menu asks for them.
         managers.AddComponent<EncryptedValuesManager>();
+        EncryptedValuesManager.LoadIntoGameState();
+        // The menu's music, frame rate and volume, and the count of launches.
+        managers.AddComponent<GameManager>();
+        managers.AddComponent<GameManagerr>();
         var windows = managers.AddComponent<MenuContentWindow>();
         var chooser = managers.AddComponent<ChooseLevelManager>();
         var play = managers.AddComponent<PlayButton>();

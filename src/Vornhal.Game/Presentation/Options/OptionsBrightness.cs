@@ -16,9 +16,15 @@ public sealed class OptionsBrightness : Behaviour
 
     protected override void Start()
     {
+        ApplyStored();
+        slider?.SetValueWithoutNotify(GameState.brightness!.Value);
+    }
+
+    /// <summary>The stored brightness on the shaders; the game does this as it starts, before any scene is drawn.</summary>
+    public static void ApplyStored()
+    {
         GameState.brightness ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.BRIGHTNESS, DefaultBrightness);
         Shader.SetGlobalFloat(ShaderProperties.ShaderBrightness, GameState.brightness.Value);
-        slider?.SetValueWithoutNotify(GameState.brightness.Value);
     }
 
     public void SetBrightness(float value)

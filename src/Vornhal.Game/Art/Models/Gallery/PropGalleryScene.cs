@@ -28,7 +28,7 @@ public static class PropGalleryScene
         RenderSettings.fogDensity = 0.07f;
         RenderSettings.fog = true;
         Shader.SetGlobalFloat(ShaderProperties.DesaturationLevel, 0.1f);
-        Shader.SetGlobalFloat(ShaderProperties.ShaderBrightness, 1f);
+        Shader.SetGlobalFloat(ShaderProperties.ShaderBrightness, 0.5f);
         var surfaces = BuildingSurfaces.Shared;
         var models = new PropModels(surfaces);
         GalleryRoom.Build(surfaces, Width, Depth);
