@@ -1,3 +1,4 @@
+using Vornhal.Engine.Scenes;
 using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Menu;
 using Vornhal.Game.Scenes;
@@ -88,6 +89,11 @@ public sealed class LevelSelectionTests : IDisposable
         Assert.Equal("MORE BUILDINGS COMING SOON", school.label!.text);
         Assert.Equal(Level.Mansion, GameState.level);
         Assert.False(menu.Chooser.PlayAvailable);
+        // Unlocked but without its building, the Hospital cannot be played either; with it, it can.
+        menu.Click("SetLevel.Hospital");
+        Assert.Equal(Level.Mansion, GameState.level);
+        Assert.False(menu.Chooser.PlayAvailable);
+        menu.Host.Runtime.Scenes.Register(new SceneDefinition("Hospital", _ => { }));
         menu.Click("SetLevel.Hospital");
         Assert.Equal(Level.Hospital, GameState.level);
         Assert.True(menu.Chooser.PlayAvailable);
@@ -137,16 +143,20 @@ public sealed class LevelSelectionTests : IDisposable
     }
 
     [Fact]
-    public void An_unlock_opens_the_padlock_of_its_own_cell_at_once()
+    public void An_unlock_opens_the_padlock_of_its_own_cell_at_once_when_its_content_is_in_the_game()
     {
         menu.Click(MenuSceneFactory.ChooseLevelId);
+        var endless = FindCell("Endless");
         var charlie = FindCell("Charlie");
         var dog = FindCell("Dog");
-        Assert.True(charlie.padlock!.activeSelf);
+        Assert.True(endless.padlock!.activeSelf);
 
+        Messenger.Post(Messages.PRODUCT_UNLOCKED, MenuItemNames.Endless);
         Messenger.Post(Messages.PRODUCT_UNLOCKED, MenuItemNames.Charlie);
 
-        Assert.False(charlie.padlock.activeSelf);
+        Assert.False(endless.padlock.activeSelf);
+        // Charlie's hunt is not in the game yet: the unlock is kept, the padlock stays.
+        Assert.True(charlie.padlock!.activeSelf);
         Assert.True(dog.padlock!.activeSelf);
     }
 

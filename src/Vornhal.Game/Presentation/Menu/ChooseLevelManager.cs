@@ -64,7 +64,7 @@ public sealed class ChooseLevelManager : CustomSingleton<ChooseLevelManager>
     public void SetLevel(int levelID)
     {
         lastChosenLevelName = MenuItemNames.At(ContentType.Level, levelID);
-        if (MenuUnlocks.IsLevelUnlocked(lastChosenLevelName))
+        if (MenuContent.IsPlayable(ContentType.Level, lastChosenLevelName))
         {
             GameState.level = lastChosenLevelName switch
             {
@@ -80,7 +80,7 @@ public sealed class ChooseLevelManager : CustomSingleton<ChooseLevelManager>
     public void SetEnemy(int enemyID)
     {
         lastChosenEnemyName = MenuItemNames.At(ContentType.Enemy, enemyID);
-        if (MenuUnlocks.IsEnemyUnlocked(lastChosenEnemyName))
+        if (MenuContent.IsPlayable(ContentType.Enemy, lastChosenEnemyName))
         {
             GameState.enemy = (Enemy)enemyID;
         }
@@ -92,7 +92,7 @@ public sealed class ChooseLevelManager : CustomSingleton<ChooseLevelManager>
     {
         lastChosenModeName = MenuItemNames.At(ContentType.Mode, modeID);
         var fixesDifficulty = lastChosenModeName is MenuItemNames.Endless or MenuItemNames.TrickOrTreat;
-        if (MenuUnlocks.IsModeUnlocked(lastChosenModeName))
+        if (MenuContent.IsPlayable(ContentType.Mode, lastChosenModeName))
         {
             GameState.mode = (Mode)modeID;
             if (fixesDifficulty)
@@ -126,12 +126,12 @@ public sealed class ChooseLevelManager : CustomSingleton<ChooseLevelManager>
     /// <summary>The store is not in the menu yet: its button is not shown, and this only closes the selection.</summary>
     public void OpenStore() => HideChooseLevel();
 
-    /// <summary>Play is open when the items on show are all unlocked, except the practice monster in a mode other than standard.</summary>
+    /// <summary>Play is open when the items on show are all unlocked and in the game, except the practice monster in a mode other than standard.</summary>
     public void UpdatePlayButton()
     {
-        PlayAvailable = IsLevelUnlocked(lastChosenLevelName)
-            && IsModeUnlocked(lastChosenModeName)
-            && IsEnemyUnlocked(lastChosenEnemyName)
+        PlayAvailable = MenuContent.IsPlayable(ContentType.Level, lastChosenLevelName)
+            && MenuContent.IsPlayable(ContentType.Mode, lastChosenModeName)
+            && MenuContent.IsPlayable(ContentType.Enemy, lastChosenEnemyName)
             && !(lastChosenEnemyName == MenuItemNames.Sandbox && lastChosenModeName != MenuItemNames.Standard);
         playButton?.interactable = PlayAvailable;
         animator?.enabled = PlayAvailable;

@@ -47,7 +47,7 @@ public sealed class LevelScrollViewCell : Behaviour
         elemId = data.elemId;
         elemName = data.elemName;
         contentType = data.contentType;
-        padlock?.SetActive(contentType != ContentType.Difficulty && !MenuUnlocks.IsUnlocked(contentType, elemName));
+        padlock?.SetActive(contentType != ContentType.Difficulty && !MenuContent.IsPlayable(contentType, elemName));
         label?.text = LabelTerm(contentType, elemName) is { } term ? HudStyle.SmallCaps(Localization.Get(term)) : string.Empty;
     }
 
@@ -75,7 +75,7 @@ public sealed class LevelScrollViewCell : Behaviour
         // The store names the Hospital by its long identifier; every other item by the cell's own name.
         if (item == elemName || (elemName == MenuItemNames.Hospital && item == HospitalProduct))
         {
-            padlock?.SetActive(false);
+            padlock?.SetActive(!MenuContent.IsBuilt(contentType, elemName));
         }
     }
 }
