@@ -28,7 +28,7 @@ python3 - "$data/run.json" "$data/again.json" <<'PY'
 import json, sys
 run, again = (json.load(open(p)) for p in sys.argv[1:3])
 assert run["scenes"][-3:] == ["Win", "MenuLoader", "Menu"], run["scenes"]
-assert any(e["event"] == "Coins" and e["parameters"]["Earned"] == "12" for e in run["analytics"]), run["analytics"]
+assert any(e["event"] == "Coins" and e["parameters"]["Earned"] == 12 for e in run["analytics"]), run["analytics"]
 assert again["prefs"]["secure"].get("COINS") == 12, again["prefs"]
 assert again["state"]["hospitalUnlocked"] is True, again["state"]
 print("smoke: a Casual win from the menu paid 12 coins and unlocked the Hospital, and both were there on the next launch")

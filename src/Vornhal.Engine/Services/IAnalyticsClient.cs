@@ -1,7 +1,7 @@
 namespace Vornhal.Engine.Services;
 
-/// <summary>Named analytics events with text parameters. Sending never blocks and never fails the game.</summary>
+/// <summary>Named analytics events with typed parameters. Sending never blocks and never fails the game.</summary>
 public interface IAnalyticsClient
 {
-    void SendEvent(string name, IReadOnlyList<KeyValuePair<string, string>> parameters);
+    void SendEvent(string name, IReadOnlyList<KeyValuePair<string, AnalyticsValue>> parameters);
 }

@@ -3,7 +3,7 @@ namespace Vornhal.Engine.Services;
 /// <summary>No analytics: events are dropped.</summary>
 public sealed class NullAnalyticsClient : IAnalyticsClient
 {
-    public void SendEvent(string name, IReadOnlyList<KeyValuePair<string, string>> parameters)
+    public void SendEvent(string name, IReadOnlyList<KeyValuePair<string, AnalyticsValue>> parameters)
     {
     }
 }

@@ -24,12 +24,12 @@ public static class CustomEvents
     /// <summary>The British day-first form, written out so it does not hang on the machine's culture data.</summary>
     public const string LocalTimeFormat = "dd/MM/yyyy HH:mm:ss";
 
-    private static List<KeyValuePair<string, string>>? parameters;
+    private static List<KeyValuePair<string, AnalyticsValue>>? parameters;
 
     public static void SendEvent(string eventName, params object?[] args)
     {
         // A fresh list each event: the client may keep what it is handed, and nothing carries over.
-        parameters = new List<KeyValuePair<string, string>>(args.Length / 2 + 5);
+        parameters = new List<KeyValuePair<string, AnalyticsValue>>(args.Length / 2 + 5);
         if (args.Length % 2 != 0)
         {
             Log.Error("Analytics", $"Dict requires an even number of args (event '{eventName}' had {args.Length}).");
@@ -38,49 +38,39 @@ public static class CustomEvents
         {
             for (var i = 0; i < args.Length; i += 2)
             {
-                Set(args[i] as string ?? Text(args[i]), Text(args[i + 1]));
+                Set(args[i] as string ?? AnalyticsValue.From(args[i]).ToString(), AnalyticsValue.From(args[i + 1]));
             }
         }
 
         var sceneName = Runtime.CurrentOrNull?.Scenes.ActiveScene.name;
         if (sceneName is "Mansion" or "Hospital")
         {
-            Set(CollectedBags, Text(GameState.bagsCollected));
-            Set(CollectedEyes, Text(GameState.eyesCollected));
+            Set(CollectedBags, AnalyticsValue.Of(GameState.bagsCollected));
+            Set(CollectedEyes, AnalyticsValue.Of(GameState.eyesCollected));
         }
 
         // The context is the game's own word: a caller pair of the same name gives way to it.
-        Set(LocalTime, GameCalendar.LocalNow.ToString(LocalTimeFormat, CultureInfo.InvariantCulture));
-        Set(TimeSinceLevelLoad, Text(Runtime.CurrentOrNull == null ? 0f : Time.timeSinceLevelLoad));
-        Set(Version, AnalyticsContext.Version);
+        Set(LocalTime, AnalyticsValue.Of(GameCalendar.LocalNow.ToString(LocalTimeFormat, CultureInfo.InvariantCulture)));
+        Set(TimeSinceLevelLoad, AnalyticsValue.Of(Runtime.CurrentOrNull == null ? 0.0 : Time.timeSinceLevelLoad));
+        Set(Version, AnalyticsValue.Of(AnalyticsContext.Version));
         var sent = parameters;
         parameters = null;
         PlatformServices.Analytics.SendEvent(eventName, sent);
     }
 
-    private static void Set(string name, string value)
+    private static void Set(string name, AnalyticsValue value)
     {
         var list = parameters!;
         for (var i = 0; i < list.Count; i++)
         {
             if (list[i].Key == name)
             {
-                list[i] = new KeyValuePair<string, string>(name, value);
+                list[i] = new KeyValuePair<string, AnalyticsValue>(name, value);
                 return;
             }
         }
 
-        list.Add(new KeyValuePair<string, string>(name, value));
+        list.Add(new KeyValuePair<string, AnalyticsValue>(name, value));
     }
 
-    private static string Text(object? value) => value switch
-    {
-        null => string.Empty,
-        string s => s,
-        bool b => b ? "true" : "false",
-        float f => f.ToString("0.###", CultureInfo.InvariantCulture),
-        double d => d.ToString("0.###", CultureInfo.InvariantCulture),
-        IFormattable f => f.ToString(null, CultureInfo.InvariantCulture),
-        _ => value.ToString() ?? string.Empty,
-    };
 }

@@ -6,7 +6,7 @@ namespace Vornhal.Game.Analytics;
 /// </summary>
 public static class GameAnalytics
 {
-    public static void Send(string name, params (string Key, string Value)[] pairs)
+    public static void Send(string name, params (string Key, object Value)[] pairs)
     {
         var args = new object?[pairs.Length * 2];
         for (var i = 0; i < pairs.Length; i++)

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornhal.Game.Analytics;
 using Vornhal.Game.Core;
 
@@ -28,5 +27,5 @@ public static class LevelFinished
         "Bags collected", GameState.bagsCollected,
         "Eyes used", GameState.eyeUsed);
 
-    private static string Seconds() => ((int)GameState.levelTime).ToString(CultureInfo.InvariantCulture);
+    private static int Seconds() => (int)GameState.levelTime;
 }

@@ -26,7 +26,7 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
     /// <summary>The events of this launch, oldest first.</summary>
     public IReadOnlyList<AnalyticsEvent> Sent => sent;
 
-    public void SendEvent(string name, IReadOnlyList<KeyValuePair<string, string>> parameters)
+    public void SendEvent(string name, IReadOnlyList<KeyValuePair<string, AnalyticsValue>> parameters)
     {
         var copy = parameters.ToArray();
         sent.Add(new AnalyticsEvent(name, copy));
@@ -45,7 +45,7 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
     }
 
     /// <summary>One event as its line in the file.</summary>
-    public static string ToJsonLine(string name, IReadOnlyList<KeyValuePair<string, string>> parameters)
+    public static string ToJsonLine(string name, IReadOnlyList<KeyValuePair<string, AnalyticsValue>> parameters)
     {
         using var buffer = new MemoryStream();
         using (var w = new Utf8JsonWriter(buffer))
@@ -57,14 +57,29 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
     }
 
     /// <summary>Writes one event as a JSON object (the file's lines and the sim's report share it).</summary>
-    public static void Write(Utf8JsonWriter w, string name, IReadOnlyList<KeyValuePair<string, string>> parameters)
+    public static void Write(Utf8JsonWriter w, string name, IReadOnlyList<KeyValuePair<string, AnalyticsValue>> parameters)
     {
         w.WriteStartObject();
         w.WriteString("event", name);
         w.WriteStartObject("parameters");
         foreach (var p in parameters)
         {
-            w.WriteString(p.Key, p.Value);
+            var v = p.Value;
+            switch (v.Kind)
+            {
+                case AnalyticsValueKind.Integer:
+                    w.WriteNumber(p.Key, v.Integer);
+                    break;
+                case AnalyticsValueKind.Number when double.IsFinite(v.Number):
+                    w.WriteNumber(p.Key, Math.Round(v.Number, 3));
+                    break;
+                case AnalyticsValueKind.Boolean:
+                    w.WriteBoolean(p.Key, v.Boolean);
+                    break;
+                default:
+                    w.WriteString(p.Key, v.ToString());
+                    break;
+            }
         }
 
         w.WriteEndObject();

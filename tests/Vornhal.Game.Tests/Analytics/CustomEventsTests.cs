@@ -74,18 +74,19 @@ public sealed class CustomEventsTests : IDisposable
     }
 
     [Fact]
-    public void Pairs_go_in_order_as_text_and_nothing_carries_over_to_the_next_event()
+    public void Pairs_go_in_order_with_their_kinds_and_nothing_carries_over_to_the_next_event()
     {
         host.Runtime.Scenes.LoadScene("Menu");
 
         CustomEvents.SendEvent("Level finished", "Reason", "Win", "Game duration", 93, "Eyes used", true, "Speed", 2.5f);
         CustomEvents.SendEvent("Start");
 
-        var first = analytics.Events[0].Parameters;
-        Assert.Equal("Win", first["Reason"]);
-        Assert.Equal("93", first["Game duration"]);
-        Assert.Equal("true", first["Eyes used"]);
-        Assert.Equal("2.5", first["Speed"]);
+        var first = analytics.Typed[0].Values;
+        Assert.Equal(AnalyticsValue.Of("Win"), first["Reason"]);
+        Assert.Equal(AnalyticsValue.Of(93), first["Game duration"]);
+        Assert.Equal(AnalyticsValue.Of(true), first["Eyes used"]);
+        Assert.Equal((AnalyticsValueKind.Number, "2.5"), (first["Speed"].Kind, first["Speed"].ToString()));
+        Assert.Equal(AnalyticsValueKind.Number, first[CustomEvents.TimeSinceLevelLoad].Kind);
         Assert.Equal(3, analytics.Events[1].Parameters.Count);
     }
 

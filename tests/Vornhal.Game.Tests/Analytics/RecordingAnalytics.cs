@@ -2,20 +2,25 @@ using Vornhal.Engine.Services;
 
 namespace Vornhal.Game.Tests.Analytics;
 
-/// <summary>Keeps every event the game sends, for tests to read back.</summary>
+/// <summary>Keeps every event sent: its parameters as text in the order sent (for easy comparing), and as typed values.</summary>
 public sealed class RecordingAnalytics : IAnalyticsClient
 {
     public List<(string Name, Dictionary<string, string> Parameters)> Events { get; } = [];
 
-    public void SendEvent(string name, IReadOnlyList<KeyValuePair<string, string>> parameters)
+    public List<(string Name, Dictionary<string, AnalyticsValue> Values)> Typed { get; } = [];
+
+    public void SendEvent(string name, IReadOnlyList<KeyValuePair<string, AnalyticsValue>> parameters)
     {
-        var copy = new Dictionary<string, string>();
+        var text = new Dictionary<string, string>();
+        var typed = new Dictionary<string, AnalyticsValue>();
         foreach (var p in parameters)
         {
-            copy[p.Key] = p.Value;
+            text[p.Key] = p.Value.ToString();
+            typed[p.Key] = p.Value;
         }
 
-        Events.Add((name, copy));
+        Events.Add((name, text));
+        Typed.Add((name, typed));
     }
 
     public IEnumerable<Dictionary<string, string>> Named(string name)

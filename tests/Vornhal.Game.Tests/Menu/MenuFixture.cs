@@ -6,6 +6,7 @@ using Vornhal.Engine.Storage;
 using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Menu;
 using Vornhal.Game.Simulation;
+using Vornhal.Game.Tests.Analytics;
 using Xunit;
 
 namespace Vornhal.Game.Tests.Menu;

@@ -32,11 +32,11 @@ public sealed class ResultsAcrossLaunchesTests : IDisposable
     {
         var first = Launch();
         Assert.Equal(["Level finished", "Coins"], first.Select(e => e.GetProperty("event").GetString()));
-        Assert.Equal("12", first[1].GetProperty("parameters").GetProperty("Earned").GetString());
+        Assert.Equal(12, first[1].GetProperty("parameters").GetProperty("Earned").GetInt32());
 
         var second = Launch();
 
-        Assert.Equal("6", second[1].GetProperty("parameters").GetProperty("Earned").GetString());
+        Assert.Equal(6, second[1].GetProperty("parameters").GetProperty("Earned").GetInt32());
         Assert.Equal(18, SecurePlayerPrefs.GetInt(PlayerPrefsKeys.COINS));
         Assert.True(GameState.hospitalUnlocked);
         Assert.Equal(4, File.ReadAllLines(Path.Combine(folder, DesktopAnalyticsClient.FileName)).Length);

@@ -6,6 +6,7 @@ using Vornhal.Engine.Storage;
 using Vornhal.Game.Core;
 using Vornhal.Game.Core.Run;
 using Vornhal.Game.Progression;
+using Vornhal.Game.Tests.Analytics;
 using Xunit;
 
 namespace Vornhal.Game.Tests.Run;
@@ -64,12 +65,5 @@ public sealed class GameSettingsTests
         public float? Sensitivity { get; private set; }
 
         public void SetLookSensitivity(float sensitivity) => Sensitivity = sensitivity;
-    }
-
-    private sealed class RecordingAnalytics : IAnalyticsClient
-    {
-        public List<(string Name, List<KeyValuePair<string, string>> Parameters)> Events { get; } = [];
-
-        public void SendEvent(string name, IReadOnlyList<KeyValuePair<string, string>> parameters) => Events.Add((name, [.. parameters]));
     }
 }

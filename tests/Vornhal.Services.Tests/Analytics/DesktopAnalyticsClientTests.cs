@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Vornhal.Engine.Logging;
+using Vornhal.Engine.Services;
 using Vornhal.Services.Analytics;
 using Xunit;
 
@@ -16,7 +17,7 @@ public sealed class DesktopAnalyticsClientTests : IDisposable
     {
         var client = new DesktopAnalyticsClient(folder);
 
-        client.SendEvent("Coins", [new("Earned", "40"), new("Version", "1.0")]);
+        client.SendEvent("Coins", [new("Earned", AnalyticsValue.Of(40)), new("Version", AnalyticsValue.Of("1.0")), new("Eyes used", AnalyticsValue.Of(false)), new("Time", AnalyticsValue.Of(2.25))]);
         client.SendEvent("Say \"hi\"\nnow", []);
         new DesktopAnalyticsClient(folder).SendEvent("Start", []);
 
@@ -26,7 +27,12 @@ public sealed class DesktopAnalyticsClientTests : IDisposable
         Assert.Equal(3, lines.Length);
         using var first = JsonDocument.Parse(lines[0]);
         Assert.Equal("Coins", first.RootElement.GetProperty("event").GetString());
-        Assert.Equal("40", first.RootElement.GetProperty("parameters").GetProperty("Earned").GetString());
+        var parameters = first.RootElement.GetProperty("parameters");
+        // Numbers and truth values go as such, so the dashboards can add them up.
+        Assert.Equal(40, parameters.GetProperty("Earned").GetInt32());
+        Assert.Equal("1.0", parameters.GetProperty("Version").GetString());
+        Assert.False(parameters.GetProperty("Eyes used").GetBoolean());
+        Assert.Equal(2.25, parameters.GetProperty("Time").GetDouble());
         using var second = JsonDocument.Parse(lines[1]);
         Assert.Equal("Say \"hi\"\nnow", second.RootElement.GetProperty("event").GetString());
         Assert.Equal(2, client.Sent.Count);

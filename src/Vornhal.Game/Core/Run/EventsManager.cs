@@ -1,4 +1,3 @@
-using System.Globalization;
 using Vornhal.Engine.Core;
 using Vornhal.Game.Analytics;
 
@@ -21,7 +20,7 @@ public sealed class EventsManager : Behaviour
         // A chase always opens with true; the false of a revive alone is no chase.
         GameState.wasChased = true;
 
-        GameAnalytics.Send("Ghost is chasing", ("Which chase is it?", ghostChasingCounter.ToString(CultureInfo.InvariantCulture)));
+        GameAnalytics.Send("Ghost is chasing", ("Which chase is it?", ghostChasingCounter));
         ghostChasingCounter++;
     }
 }

@@ -52,7 +52,7 @@ public sealed class GameSettings : Behaviour
             ("Level", GameState.level.ToString()),
             ("Difficulty", GameState.difficulty.ToString()),
             ("Mode", GameState.mode.ToString()),
-            ("Play counter", GameState.playCounter.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+            ("Play counter", GameState.playCounter));
     }
 
     /// <summary>Sets the sound's master and playlist volume to the stored one (every scene that plays does this at its start).</summary>

@@ -34,7 +34,7 @@ public sealed class PostGameAdScreen : Behaviour
     {
         if (GameState.quitToMenu)
         {
-            GameAnalytics.Send(QuitEvent, ("Level", GameState.level.ToString()), ("Time", GameState.levelTime.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture)));
+            GameAnalytics.Send(QuitEvent, ("Level", GameState.level.ToString()), ("Time", MathF.Round(GameState.levelTime, 1)));
         }
 
         if (!Interstitials.CanShow)
