@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Vornhal.Game.Art.Textures;
 
 namespace Vornhal.Game.Art.Pictures;
@@ -10,11 +11,13 @@ namespace Vornhal.Game.Art.Pictures;
 internal static class BareTrees
 {
     /// <summary>Grows a tree from its foot (picture units), <paramref name="height"/> tall, into the mask.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Grow(CoverageMask mask, Vector2 foot, float height, int seed, int depth = 6, float lean = 0f)
     {
         Limb(mask, foot, -MathF.PI / 2 + lean, height * 0.34f, height * 0.035f, depth, seed);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Limb(CoverageMask mask, Vector2 from, float angle, float length, float radius, int depth, int seed)
     {
         // A limb is drawn in three bent pieces so it does not read as a ruled line.
@@ -47,5 +50,6 @@ internal static class BareTrees
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Random(int seed, int salt) => TileNoise.Hash(seed, salt, 0x7EE5);
 }

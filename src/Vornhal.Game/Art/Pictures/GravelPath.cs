@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Vornhal.Game.Art.Textures;
 
 namespace Vornhal.Game.Art.Pictures;
@@ -8,6 +9,7 @@ internal static class GravelPath
 {
     private const float Start = 0.826f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 Paint(Vector3 c, Vector2 p, float px)
     {
         if (p.Y < Start)
@@ -18,7 +20,7 @@ internal static class GravelPath
         var t = (p.Y - Start) / (1f - Start);
         var centre = 1.24f - (0.28f * t * t);
         var half = 0.045f + (0.3f * t);
-        var ragged = (TileNoise.Value(p.X, p.Y, 300, 120, 23) - 0.5f) * 0.012f * (0.3f + t);
+        var ragged = (PictureNoise.Value(p.X * 300f, p.Y * 120f, 23) - 0.5f) * 0.012f * (0.3f + t);
         var d = MathF.Abs(p.X - centre) - half + ragged;
         var soft = px * (1f + (4f * t));
         var inside = Shapes2D.Cover(d, soft);

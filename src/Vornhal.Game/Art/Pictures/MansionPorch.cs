@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using static Vornhal.Game.Art.Pictures.Shapes2D;
 
 namespace Vornhal.Game.Art.Pictures;
@@ -9,6 +10,7 @@ internal static class MansionPorch
     private const float Top = 0.648f;
     private const float Deck = 0.785f;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Paint(ref Vector3 c, ref float cover, Vector2 p, float px, Vector3 trim, Vector3 shadow)
     {
         if (p.X < 1.03f || p.X > 1.45f || p.Y < 0.6f)

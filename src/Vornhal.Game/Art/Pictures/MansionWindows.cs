@@ -1,5 +1,5 @@
 using System.Numerics;
-using Vornhal.Game.Art.Textures;
+using System.Runtime.CompilerServices;
 using static Vornhal.Game.Art.Pictures.Shapes2D;
 
 namespace Vornhal.Game.Art.Pictures;
@@ -21,6 +21,7 @@ internal static class MansionWindows
     private static readonly Vector3 Amber = new(0.62f, 0.34f, 0.11f);
 
     /// <summary>Lays a window at (cx, top) over <paramref name="wall"/>; returns the wall unchanged away from it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Vector3 Paint(Vector3 wall, Vector2 p, float px, float cx, float top, float halfWidth, float tall, bool lit)
     {
         var hole = Arched(p, cx, top, halfWidth, tall);
@@ -40,20 +41,23 @@ internal static class MansionWindows
         return Tone.Over(c, glass, Cover(hole, px));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Arched(Vector2 p, float cx, float top, float halfWidth, float tall)
     {
         var body = Rect(p, cx - halfWidth, top + halfWidth, cx + halfWidth, top + tall);
         return MathF.Min(body, Circle(p, new Vector2(cx, top + halfWidth), halfWidth));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 Dark(Vector2 p, float cx, float top, float tall)
     {
         // Old glass: the moon's reflection as a faint streak that runs down the upper right of each pane.
         var streak = Tone.Smooth(0.012f, 0f, MathF.Abs((p.X - cx) - ((p.Y - top) * 0.25f) - 0.004f));
-        var wobble = TileNoise.Value(p.X, p.Y, 220, 90, 41);
+        var wobble = PictureNoise.Value(p.X * 220f, p.Y * 90f, 41);
         return Pane + (new Vector3(0.05f, 0.055f, 0.065f) * streak * Tone.Smooth(top + tall, top, p.Y) * wobble);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static Vector3 LitPane(Vector2 p, float cx, float top, float halfWidth, float tall)
     {
         var centre = new Vector2(cx + (halfWidth * 0.2f), top + (tall * 0.55f));

@@ -11,8 +11,8 @@ namespace Vornhal.Game.Art.Pictures;
 /// </summary>
 public static class MenuBackdrop
 {
-    public const int Width = 1280;
-    public const int Height = 720;
+    public const int Width = 960;
+    public const int Height = 540;
     private const int Seed = 1907;
 
     private static Sprite? sprite;

@@ -25,5 +25,8 @@ internal static class NightTrees
             var height = 0.16f + (0.16f * TileNoise.Hash(i, 2, seed));
             BareTrees.Grow(far, new Vector2(x, 0.74f), height, seed + 100 + i, depth: 5, lean: (TileNoise.Hash(i, 3, seed) - 0.5f) * 0.3f);
         }
+
+        near.Bake();
+        far.Bake();
     }
 }

@@ -1,4 +1,5 @@
 using Vornhal.Engine.UI;
+using System.Runtime.CompilerServices;
 using Vornhal.Game.Art.Textures;
 
 namespace Vornhal.Game.Art.Pictures;
@@ -10,11 +11,12 @@ namespace Vornhal.Game.Art.Pictures;
 /// </summary>
 internal static class PicturePainter
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static Sprite Paint(int width, int height, float grain, int seed, PixelPaint paint)
     {
         var pixels = new byte[width * height * 4];
         var unit = 1f / height;
-        Parallel.For(0, height, y =>
+        Parallel.For(0, height, [MethodImpl(MethodImplOptions.AggressiveOptimization)] (y) =>
         {
             var py = (y + 0.5f) * unit;
             for (var x = 0; x < width; x++)
@@ -31,5 +33,6 @@ internal static class PicturePainter
         return new Sprite(width, height, pixels);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static byte ToByte(float value) => (byte)Math.Clamp((int)((value * 255f) + 0.5f), 0, 255);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Vornhal.Game.Art.Pictures;
 
@@ -9,11 +10,14 @@ namespace Vornhal.Game.Art.Pictures;
 internal static class Shapes2D
 {
     /// <summary>How much of a pixel of size <paramref name="pixel"/> lies inside a shape at distance <paramref name="d"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Cover(float d, float pixel) => Math.Clamp(0.5f - (d / pixel), 0f, 1f);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Circle(Vector2 p, Vector2 centre, float radius) => Vector2.Distance(p, centre) - radius;
 
     /// <summary>An ellipse, approximately (exact on the axes; close enough for soft shapes).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Ellipse(Vector2 p, Vector2 centre, Vector2 radii)
     {
         var q = (p - centre) / radii;
@@ -21,6 +25,7 @@ internal static class Shapes2D
         return (k - 1f) * MathF.Min(radii.X, radii.Y);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Box(Vector2 p, Vector2 centre, Vector2 half)
     {
         var d = Vector2.Abs(p - centre) - half;
@@ -28,10 +33,12 @@ internal static class Shapes2D
     }
 
     /// <summary>A box given by its edges, left to right and top to bottom.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Rect(Vector2 p, float left, float top, float right, float bottom) =>
         Box(p, new Vector2((left + right) * 0.5f, (top + bottom) * 0.5f), new Vector2((right - left) * 0.5f, (bottom - top) * 0.5f));
 
     /// <summary>A stroke from a to b whose radius runs from ra to rb.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Capsule(Vector2 p, Vector2 a, Vector2 b, float ra, float rb)
     {
         var ab = b - a;
@@ -40,6 +47,7 @@ internal static class Shapes2D
     }
 
     /// <summary>A triangle with corners a, b, c in any order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float Triangle(Vector2 p, Vector2 a, Vector2 b, Vector2 c)
     {
         var d = MathF.Min(Edge(p, a, b), MathF.Min(Edge(p, b, c), Edge(p, c, a)));
@@ -49,12 +57,14 @@ internal static class Shapes2D
     }
 
     /// <summary>A union whose seam is rounded over <paramref name="k"/>, so joined parts read as one body.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static float SmoothUnion(float a, float b, float k)
     {
         var h = Math.Clamp(0.5f + (0.5f * (b - a) / k), 0f, 1f);
         return float.Lerp(b, a, h) - (k * h * (1f - h));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Edge(Vector2 p, Vector2 a, Vector2 b)
     {
         var ab = b - a;
@@ -62,5 +72,6 @@ internal static class Shapes2D
         return Vector2.Distance(p, a + (ab * t));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Cross(Vector2 a, Vector2 b) => (a.X * b.Y) - (a.Y * b.X);
 }
