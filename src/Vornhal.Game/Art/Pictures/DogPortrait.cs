@@ -12,7 +12,7 @@ internal static class DogPortrait
 {
     private const float Cx = PortraitFrame.Right * 0.5f;
     private const float Px = PortraitFrame.Px;
-    private static readonly Vector3 Rim = new(0.3f, 0.34f, 0.4f);
+    private static readonly Vector3 Rim = new(0.45f, 0.5f, 0.58f);
     private static readonly Vector3 Ember = new(1f, 0.55f, 0.12f);
     private static readonly Vector3 EmberGlow = new(0.85f, 0.2f, 0.04f);
     private static readonly Vector2 EyeL = new(0.132f, 0.636f);
@@ -23,7 +23,7 @@ internal static class DogPortrait
     {
         var p = new Vector2(x, y);
         // A faint fogged light behind the dog, so its outline reads against the night.
-        var back = new Vector3(0.16f, 0.17f, 0.19f) * Tone.Glow(Vector2.Distance(p, new Vector2(Cx + 0.05f, 0.55f)), 0.25f);
+        var back = new Vector3(0.4f, 0.42f, 0.46f) * Tone.Glow(Vector2.Distance(p, new Vector2(Cx + 0.05f, 0.56f)), 0.26f);
         var c = back + new Vector3(0.012f, 0.013f, 0.016f);
         var ground = Tone.Smooth(0.78f, 0.82f, y);
         c = Tone.Over(c, new Vector3(0.05f, 0.052f, 0.06f), ground * 0.8f);
@@ -41,7 +41,7 @@ internal static class DogPortrait
             c = Tone.Over(c, DogShape.Mouth(dog, p), Cover(body, Px));
         }
 
-        c += EmberGlow * ((0.35f * Tone.Glow(MathF.Min(Vector2.Distance(p, EyeL), Vector2.Distance(p, EyeR)), 0.018f))
+        c += EmberGlow * ((0.5f * Tone.Glow(MathF.Min(Vector2.Distance(p, EyeL), Vector2.Distance(p, EyeR)), 0.018f))
             + (0.06f * Tone.Glow(Vector2.Distance(p, (EyeL + EyeR) * 0.5f), 0.12f)));
         c = Eye(c, p, EyeL, 1f);
         c = Eye(c, p, EyeR, -1f);
@@ -58,7 +58,7 @@ internal static class DogPortrait
         var q = p - at;
         var (s, k) = MathF.SinCos(0.3f * side);
         q = new Vector2((k * q.X) - (s * q.Y), (s * q.X) + (k * q.Y));
-        var almond = Ellipse(q, Vector2.Zero, new Vector2(0.012f, 0.0055f));
+        var almond = Ellipse(q, Vector2.Zero, new Vector2(0.014f, 0.0065f));
         if (almond > Px * 2f)
         {
             return c;

@@ -65,5 +65,5 @@ internal static class DogShape
     }
 
     private static float Leg(Vector2 p, Vector2 hip, Vector2 knee, Vector2 foot) =>
-        MathF.Min(Capsule(p, hip, knee, 0.028f, 0.018f), MathF.Min(Capsule(p, knee, foot, 0.016f, 0.013f), Ellipse(p, foot + new Vector2(-0.01f, 0.002f), new Vector2(0.02f, 0.009f))));
+        MathF.Min(Capsule(p, hip, knee, 0.034f, 0.022f), MathF.Min(Capsule(p, knee, foot, 0.02f, 0.015f), Ellipse(p, foot + new Vector2(-0.01f, 0.002f), new Vector2(0.02f, 0.009f))));
 }
