@@ -1,3 +1,5 @@
+using Vornhal.Engine.Scenes;
+using Vornhal.Game.Art.Pictures;
 using Vornhal.Game.Scenes;
 
 namespace Vornhal.Game.Presentation.Menu;
@@ -15,6 +17,13 @@ public static class MenuScene
         }
 
         added = true;
-        GameScenes.Add(scenes => scenes.Register(MenuFlow.MenuScene, MenuSceneFactory.Build));
+        GameScenes.Add(scenes => scenes.Register(new SceneDefinition(MenuFlow.MenuScene, MenuSceneFactory.Build, Prepare)));
+    }
+
+    /// <summary>Paints the backdrop while the menu's loader shows its progress, so the menu opens without a stall.</summary>
+    private static IEnumerable<float> Prepare()
+    {
+        _ = MenuBackdrop.Sprite;
+        yield return 1f;
     }
 }

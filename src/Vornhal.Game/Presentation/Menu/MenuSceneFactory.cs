@@ -3,6 +3,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Scenes;
 using Vornhal.Engine.UI;
+using Vornhal.Game.Art.Pictures;
 using Vornhal.Game.Core.Menu;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Presentation.Options;
@@ -11,7 +12,7 @@ using Vornhal.Game.Progression;
 namespace Vornhal.Game.Presentation.Menu;
 
 /// <summary>
-/// Builds the "Menu" scene: the title over a dark backdrop, the column of menu buttons, the coin balance and
+/// Builds the "Menu" scene: the title over the painted night backdrop, the column of menu buttons, the coin balance and
 /// every window the menu has so far (level selection, options, coins, quit confirmation, what's new).
 /// </summary>
 public static class MenuSceneFactory
@@ -52,7 +53,9 @@ public static class MenuSceneFactory
     private static void BuildMain(MenuContentWindow windows, PlayButton play)
     {
         var canvas = UiFactory.CreateCanvas("MainMenu", 0);
-        UiFactory.CreateImage(canvas.transform, "Backdrop", MenuStyle.Backdrop).rectTransform.Stretch();
+        var backdrop = UiFactory.CreateImage(canvas.transform, "Backdrop", Vector4.One);
+        backdrop.sprite = MenuBackdrop.Sprite;
+        backdrop.rectTransform.Stretch();
         var edge = UiFactory.CreateImage(canvas.transform, "Edge", HudStyle.Blood);
         edge.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(96, 0), new Vector2(4, 1080));
         edge.raycastTarget = false;

@@ -11,5 +11,4 @@ public static class MenuStyle
     public static readonly Vector4 Cell = new(0.09f, 0.08f, 0.08f, 0.85f);
     public static readonly Vector4 ChosenCell = new(0.3f, 0.06f, 0.05f, 0.95f);
     public static readonly Vector4 Padlock = new(0.02f, 0.02f, 0.02f, 0.72f);
-    public static readonly Vector4 Backdrop = new(0.015f, 0.012f, 0.014f, 1f);
 }
