@@ -27,6 +27,7 @@ public sealed class GeneratedSoundTests
         { "fx", "cupboardOpen", 0.6f, 0.9f, 0.03f },
         { "fx", "paper", 0.6f, 1.0f, 0.05f },
         { "fx", "static", 3.5f, 4.5f, 0.1f },
+        { "fx", "message", 0.6f, 1.1f, 0.02f },
         { "mmm", "call", 4.0f, 5.5f, 0.05f },
         { "Enemy", "shout", 2.0f, 3.0f, 0.08f },
         { "Enemy", "breathe", 3.0f, 4.5f, 0.03f },
@@ -82,6 +83,7 @@ public sealed class GeneratedSoundTests
         Assert.True(C("fx", "takeIt") > 1800, $"coins are bright: {C("fx", "takeIt"):0} Hz");
         Assert.True(C("freezer", "open") < 800, $"the freezer hums low: {C("freezer", "open"):0} Hz");
         Assert.True(C("Menu", "Menu") < 1500, $"the menu music is dark: {C("Menu", "Menu"):0} Hz");
+        Assert.True(C("fx", "message") is > 600 and < 3000, $"the message ping is a soft mid tone: {C("fx", "message"):0} Hz");
     }
 
     [Fact]
@@ -98,7 +100,7 @@ public sealed class GeneratedSoundTests
         var audio = host.Runtime.AddSystem(new AudioSystem(new NullAudioBackend(), host.Runtime.Clock));
         SoundLibrary.Shared.RegisterWith(audio);
 
-        foreach (var (group, variation) in new[] { ("fx", "eye"), ("fx", "gulp"), ("fx", "takeIt"), ("fx", "doorSlam"), ("fx", "cupboardOpen"), ("fx", "paper"), ("fx", "static"), ("Enemy", "shout"), ("Enemy", "breathe"), ("Menu", "Menu") })
+        foreach (var (group, variation) in new[] { ("fx", "eye"), ("fx", "gulp"), ("fx", "takeIt"), ("fx", "doorSlam"), ("fx", "cupboardOpen"), ("fx", "paper"), ("fx", "static"), ("fx", "message"), ("Enemy", "shout"), ("Enemy", "breathe"), ("Menu", "Menu") })
         {
             Assert.True(AudioManager.PlaySound(group, variation).IsValid, $"{group}/{variation}");
         }

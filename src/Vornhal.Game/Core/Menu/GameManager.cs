@@ -1,4 +1,3 @@
-using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Rendering;
 using Vornhal.Game.Core.Run;
@@ -12,7 +11,7 @@ public sealed class GameManager : Behaviour
     protected override void Start()
     {
         Application.targetFrameRate = MenuFrameRate;
-        AudioManager.PlaySound("Menu", "Menu");
+        MenuTheme.Play();
         GameSettings.ApplyMusicVolume();
     }
 }

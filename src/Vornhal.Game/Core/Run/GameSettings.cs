@@ -31,6 +31,8 @@ public sealed class GameSettings : Behaviour
         Application.targetFrameRate = -1;
 
         ApplyMusicVolume();
+        // The menu's music has come along through the story and the objectives; the house is quiet.
+        Menu.MenuTheme.Stop();
 
         LevelExit.LastRequested = null;
         GameState.wasChased = false;

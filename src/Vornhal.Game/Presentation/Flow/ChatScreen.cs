@@ -6,6 +6,8 @@ using Vornhal.Engine.Scenes;
 using Vornhal.Engine.Timing;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
+using Vornhal.Game.Core.Menu;
+using Vornhal.Game.Core.Run;
 using Vornhal.Game.Presentation.Hud;
 
 namespace Vornhal.Game.Presentation.Flow;
@@ -18,6 +20,8 @@ public sealed class ChatScreen : Behaviour
 {
     public const string SkipId = "SkipStory";
     public const string ContinueId = "ContinueStory";
+    public const string MessageSoundGroup = "fx";
+    public const string MessageSound = "message";
     private const float FirstBubbleY = 110f;
     private const float BubbleStep = 112f;
     private static readonly Vector2 BubbleSize = new(1100, 100);
@@ -49,10 +53,8 @@ public sealed class ChatScreen : Behaviour
 
     protected override void Start()
     {
-        if (GameState.musicVolume is { } volume)
-        {
-            Engine.Audio.AudioManager.PlaylistMasterVolume = volume;
-        }
+        GameSettings.ApplyMusicVolume();
+        MenuTheme.Play();
 
         StartCoroutine(Tell());
     }
@@ -94,6 +96,7 @@ public sealed class ChatScreen : Behaviour
             var bubble = bubbles[i];
             var message = messages[i];
             bubble.transform.Parent!.gameObject.SetActive(true);
+            Engine.Audio.AudioManager.PlaySound(MessageSoundGroup, MessageSound);
             var shown = 0;
             var elapsed = 0f;
             while (shown < message.Length)

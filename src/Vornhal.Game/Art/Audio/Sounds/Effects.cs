@@ -111,4 +111,27 @@ public static class Effects
 
         return b.LoopSeamless(0.25f).Normalize(0.6f);
     }
+
+    /// <summary>A message arriving on a phone in a dark room: two soft, slightly detuned notes, a fifth apart, falling away.</summary>
+    public static SoundBuffer Message(SynthRandom rnd)
+    {
+        var dry = new SoundBuffer(Parts.Rate, 0.6f);
+        float[] notes = [83f, 76f];
+        for (var n = 0; n < notes.Length; n++)
+        {
+            var tone = new SoundBuffer(Parts.Rate, 0.4f);
+            var f = Sweep.Note(notes[n]) * rnd.Range(0.997f, 1.003f);
+            Oscillator a = new(Waveform.Sine), b = new(Waveform.Triangle);
+            for (var i = 0; i < tone.Frames; i++)
+            {
+                var t = (float)i / Parts.Rate;
+                tone.Samples[i] = ((a.Next(f, Parts.Rate) * 0.85f) + (b.Next(f * 0.5f, Parts.Rate) * 0.15f)) * Envelope.Hit(t, 0.006f, 0.09f);
+            }
+
+            dry.Mix(tone, n * 0.11f, n == 0 ? 0.5f : 0.35f);
+        }
+
+        var wet = new Reverb { RoomSize = 0.6f, Damping = 0.5f, Wet = 0.3f, TailSeconds = 0.3f }.Process(dry.FadeIn(0.002f));
+        return wet.FadeOut(0.15f).Normalize(0.6f);
+    }
 }

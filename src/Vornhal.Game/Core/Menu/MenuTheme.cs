@@ -1,0 +1,23 @@
+using Vornhal.Engine.Audio;
+
+namespace Vornhal.Game.Core.Menu;
+
+/// <summary>
+/// The menu's music, which plays on through the screens between the menu and a level (the interstitial,
+/// the story, the objectives) and stops when a level starts. Started again only when it is not playing.
+/// </summary>
+public static class MenuTheme
+{
+    public const string Group = "Menu";
+    public const string Variation = "Menu";
+
+    public static void Play()
+    {
+        if (AudioManager.System is { } audio && !audio.IsSoundGroupPlaying(Group))
+        {
+            audio.PlaySound(Group, Variation);
+        }
+    }
+
+    public static void Stop() => AudioManager.StopAllOfSound(Group);
+}
