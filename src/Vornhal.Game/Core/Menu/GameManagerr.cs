@@ -28,5 +28,5 @@ public sealed class GameManagerr : Behaviour
         RatingPrompt?.Launched(count);
     }
 
-    public void exitgame() => Runtime.Current.Quit("the player quit from the menu");
+    public void exitgame() => Scenes.LoadQuitScene.Quit();
 }

@@ -108,7 +108,7 @@ public sealed class MenuContentWindow : CustomSingleton<MenuContentWindow>
     public void ShowQuitConfirmation() => Show(quitConfirmation, null);
 
     /// <summary>The quit confirmation's yes.</summary>
-    public void QuitGame() => Runtime.Current.Quit();
+    public void QuitGame() => Scenes.LoadQuitScene.Quit();
 
     private void Show(Canvas? window, string? analyticsEvent)
     {
