@@ -67,7 +67,7 @@ public sealed class ProgressBar : CustomSingleton<ProgressBar>
 
         onlyCoinsLeftLabel?.gameObject.SetActive(false);
         youCanUnlockLabel?.SetActive(true);
-        goToStoreButton?.SetActive(true);
+        goToStoreButton?.SetActive(Presentation.Menu.MenuContent.HasStore);
         while (progressBarUnlockNewFeatures != null)
         {
             progressBarUnlockNewFeatures.text = Localization.Get("YouCanUnlockNewFeatures");

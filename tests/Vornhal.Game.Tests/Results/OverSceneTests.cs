@@ -2,7 +2,9 @@ using Vornhal.Engine.Services;
 using Vornhal.Engine.Storage;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
+using Vornhal.Game.Presentation.Menu;
 using Vornhal.Game.Progression;
+using Vornhal.Game.Results;
 using Vornhal.Services.Ads;
 using Xunit;
 
@@ -43,7 +45,8 @@ public sealed class OverSceneTests : IDisposable
         run.Open("Over");
 
         Assert.Equal(coinsLeft, run.IsShown("CoinsLeft"));
-        Assert.Equal(!coinsLeft, run.IsShown("GoToStore"));
+        // The way to the store shows once the menu has one.
+        Assert.Equal(!coinsLeft && MenuContent.HasStore, run.IsShown("GoToStore"));
         Assert.Equal(!coinsLeft, run.IsShown("YouCanUnlock"));
     }
 
@@ -53,7 +56,7 @@ public sealed class OverSceneTests : IDisposable
         SecurePlayerPrefs.SetInt(PlayerPrefsKeys.COINS, 500);
         run.Open("Over");
 
-        run.Press("GoToStore");
+        Engine.Core.GameObject.FindObjectOfType<GameOverButtons>()!.GoToStore();
 
         Assert.True(GameState.openStoreOnMenu);
     }
