@@ -32,6 +32,8 @@ internal static class CommandLineSetup
 
     public static readonly Option<bool> Dark = new("--dark") { Description = "Show the scene's dark light set (the power is out)." };
 
+    public static readonly Option<string?> Clicks = new("--click") { Description = "With --screenshot: press these buttons first (ids as the sim's click takes them, comma-separated)." };
+
     public static RootCommand Build()
     {
         var root = new RootCommand("Vornhal: search a dark house for money bags while something hunts you by sight.");
@@ -44,6 +46,7 @@ internal static class CommandLineSetup
         root.Options.Add(CameraAt);
         root.Options.Add(LookAt);
         root.Options.Add(Dark);
+        root.Options.Add(Clicks);
         root.Subcommands.Add(SimCommandLine.Create());
         root.Subcommands.Add(LevelCheckCommand.Create());
         root.SetAction(parse =>
@@ -61,6 +64,7 @@ internal static class CommandLineSetup
                 CameraPosition = cam,
                 LookAt = look,
                 Dark = parse.GetValue(Dark),
+                Clicks = (parse.GetValue(Clicks) ?? string.Empty).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
                 DataFolder = parse.GetValue(DataDir)?.FullName ?? DataPaths.DefaultFolder(),
             };
             var shot = parse.GetValue(ScreenshotFile);

@@ -56,6 +56,7 @@ internal static class WindowRun
         host.Run(runtime, Math.Max(1, frames), 1f / 60f, frame =>
         {
             PlaceCamera(options);
+            Press(options.Clicks, frame - ClicksFromFrame);
             if (frame == Math.Max(1, frames) - 1)
             {
                 saved = ScreenCapture.SavePng(file);
@@ -97,6 +98,26 @@ internal static class WindowRun
         runtime.Scenes.LoadScene(scene);
         RenderSettings.activeLightSet = options.Dark ? LightSet.Dark : LightSet.Lit;
         return true;
+    }
+
+    private const int ClicksFromFrame = 10;
+
+    /// <summary>Presses the screenshot's next button, one a frame, so each click's window has opened before the next.</summary>
+    private static void Press(IReadOnlyList<string> clicks, int index)
+    {
+        if (index < 0 || index >= clicks.Count)
+        {
+            return;
+        }
+
+        if (SimButtons.Find(clicks[index]) is { } button)
+        {
+            button.Press();
+        }
+        else
+        {
+            Log.Warning("Window", $"--click: no button '{clicks[index]}' in this scene.");
+        }
     }
 
     /// <summary>Holds the main camera where --camera and --look put it (game code may move it every frame).</summary>

@@ -18,6 +18,9 @@ internal sealed record WindowRunOptions
     /// <summary>Show the level's dark light set (moonlight and candles) instead of the lit one.</summary>
     public bool Dark { get; init; }
 
+    /// <summary>Buttons (by the sim's ids) the screenshot presses, one a frame from the tenth frame on, to show a window.</summary>
+    public IReadOnlyList<string> Clicks { get; init; } = [];
+
     /// <summary>Where preferences, saves and the log live (the player's data folder unless --data-dir says otherwise).</summary>
     public required string DataFolder { get; init; }
 }

@@ -179,6 +179,19 @@ public sealed class LevelSelectionTests : IDisposable
         Assert.True(GameState.returningFromLevel);
     }
 
+    [Fact]
+    public void What_the_game_cannot_play_yet_keeps_its_padlock_through_every_choice_and_cannot_be_chosen()
+    {
+        menu.Click(MenuSceneFactory.ChooseLevelId);
+        menu.Click("SetEnemy.Custom");
+        menu.Click("SetMode.Pixel");
+
+        Assert.True(FindCell("Custom").padlock!.activeSelf);
+        Assert.True(FindCell("Pixel").padlock!.activeSelf);
+        Assert.Equal((Enemy.Krasue, Mode.STANDARD), (GameState.enemy, GameState.mode));
+        Assert.False(menu.Chooser.PlayAvailable);
+    }
+
     private static LevelScrollViewCell FindCell(string objectName)
     {
         foreach (var cell in Engine.Core.GameObject.FindObjectsOfType<LevelScrollViewCell>())

@@ -13,7 +13,8 @@ public static class MenuTheme
 
     public static void Play()
     {
-        if (AudioManager.System is { } audio && !audio.IsSoundGroupPlaying(Group))
+        // Screenshots and most tests run without the game's sounds; then there is nothing to play.
+        if (AudioManager.System is { } audio && audio.GetGroup(Group)?.Find(Variation) != null && !audio.IsSoundGroupPlaying(Group))
         {
             audio.PlaySound(Group, Variation);
         }

@@ -52,7 +52,7 @@ public sealed class ChoiceRowHighlight : Behaviour
             cell.image?.color = chosen ? MenuStyle.ChosenCell : MenuStyle.Cell;
             if (cell.contentType != ContentType.Difficulty)
             {
-                cell.padlock?.SetActive(!MenuUnlocks.IsUnlocked(cell.contentType, cell.elemName));
+                cell.padlock?.SetActive(!MenuContent.IsPlayable(cell.contentType, cell.elemName));
             }
         }
     }
