@@ -66,9 +66,8 @@ public sealed class MenuSimTests : IDisposable
         RunFromMenu("wait 1\nclick ChooseLevel\nwait 0.5");
 
         Assert.True(GameState.hospitalUnlocked);
+        Assert.True(MenuUnlocks.IsLevelUnlocked(MenuItemNames.Hospital));
         Assert.Equal(12, GameStateProgress.Shared.Coins);
-        var hospital = GameObject.FindObjectsOfType<LevelScrollViewCell>().Single(c => c.gameObject.name == "Hospital");
-        Assert.False(hospital.padlock!.activeSelf);
     }
 
     private void Launch(bool useDisk)
