@@ -31,6 +31,7 @@ public static class FirstLaunch
             SecurePlayerPrefs.SetInt(PlayerPrefsKeys.PLAYING_FIRST_TIME, 0);
             SecurePlayerPrefs.Save();
         }
+
         GameState.playCounter = PlayerPrefs.GetInt(PlayerPrefsKeys.PLAY_COUNTER);
         // A "PostGameAd" reached without a play request leads out of a level, never into one.
         GameState.returningFromLevel = true;

@@ -6,7 +6,7 @@ namespace Vornhal.Game.Presentation.Menu;
 /// <summary>
 /// Which items of the level selection are in the game yet, apart from whether the player has unlocked them:
 /// a building is there when its scene is, a monster or mode when the run can play it. An item that is not
-/// there shows its padlock and "coming soon", and cannot be chosen, even once unlocked (the unlock is kept).
+/// there keeps its padlock and cannot be chosen, even once unlocked (the unlock is kept).
 /// </summary>
 public static class MenuContent
 {
