@@ -1,4 +1,5 @@
 using Vornhal.Engine.Localisation;
+using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Progression;
 
@@ -21,6 +22,8 @@ internal static class OverScreen
         ResultsLayout.Line(buttons.panelHalloween.transform, "Title", HudStyle.SmallCaps(Localization.Get("GameOver")), 160, 80, HudStyle.Blood);
         ResultsLayout.Line(buttons.panelHalloween.transform, "Body", Localization.Get("GameOverHalloweenBody"), 280, 36, HudStyle.DimBone);
 
+        // What caught the player looks back from the side.
+        MonsterPortraitFrames.Create(root).ShowFor(GameState.enemy);
         ResultsLayout.CoinCounter(root, buttons.GoToStore);
         ResultsLayout.Button(root, "PlayAgain", "PlayAgain", -230, 900, buttons.PlayAgain);
         ResultsLayout.Button(root, "BackToMenu", "BackToMenu", 230, 900, buttons.BackToMenu);

@@ -2,7 +2,6 @@ using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.UI;
-using Vornhal.Game.Art.Pictures;
 using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Progression;
@@ -21,9 +20,8 @@ internal static class WinScreen
         var score = canvas.gameObject.AddComponent<Score>();
         score.mansionBackground = Tint(root, "MansionBackground", new Vector4(0.05f, 0.035f, 0.03f, 1f));
         score.hospitalBackground = Tint(root, "HospitalBackground", new Vector4(0.03f, 0.045f, 0.05f, 1f));
-        score.enemyKrasue = Portrait(root, "EnemyKrasue", "Krasue", () => MonsterPortraits.Krasue);
-        score.enemyCharlie = Portrait(root, "EnemyCharlie", "Charlie", () => MonsterPortraits.Charlie);
-        score.enemyDog = Portrait(root, "EnemyDog", "Dog", () => MonsterPortraits.Dog);
+        var portraits = MonsterPortraitFrames.Create(root);
+        (score.enemyKrasue, score.enemyCharlie, score.enemyDog) = (portraits.krasue, portraits.charlie, portraits.dog);
 
         ResultsLayout.Line(root, "Title", HudStyle.SmallCaps(Localization.Get("YouEscaped")), 120, 72, HudStyle.Bone);
         score.normalPanel = ResultsLayout.Group(root, "NormalPanel");
@@ -60,21 +58,5 @@ internal static class WinScreen
         image.raycastTarget = false;
         image.gameObject.SetActive(false);
         return image.gameObject;
-    }
-
-    /// <summary>The monster that was escaped, as its painted portrait at the side with its name small along the foot.</summary>
-    private static GameObject Portrait(Transform parent, string name, string label, Func<Sprite> picture)
-    {
-        var frame = UiFactory.CreateImage(parent, name, Vector4.One);
-        // Painted when shown: only the monster that was escaped is.
-        frame.gameObject.AddComponent<PaintedOnShow>().paint = picture;
-        frame.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(260, 0), new Vector2(320, 420));
-        frame.raycastTarget = false;
-        var text = UiFactory.CreateText(frame.transform, "Name", HudStyle.SmallCaps(label), 26);
-        text.color = HudStyle.DimBone;
-        text.raycastTarget = false;
-        text.rectTransform.Stretch(8, 372, 8, 6);
-        frame.gameObject.SetActive(false);
-        return frame.gameObject;
     }
 }

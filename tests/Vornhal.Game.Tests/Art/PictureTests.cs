@@ -66,18 +66,20 @@ public sealed class PictureTests(ITestOutputHelper output)
     }
 
     [Theory]
-    [InlineData(Enemy.Krasue, "EnemyKrasue")]
-    [InlineData(Enemy.Charlie, "EnemyCharlie")]
-    [InlineData(Enemy.Dog, "EnemyDog")]
-    public void The_win_shows_the_escaped_monsters_portrait_and_paints_no_other(Enemy enemy, string shown)
+    [InlineData("Win", Enemy.Krasue, "EnemyKrasue")]
+    [InlineData("Win", Enemy.Charlie, "EnemyCharlie")]
+    [InlineData("Win", Enemy.Dog, "EnemyDog")]
+    [InlineData("Over", Enemy.Custom, "EnemyKrasue")]
+    [InlineData("Over", Enemy.Dog, "EnemyDog")]
+    public void The_results_show_the_runs_monster_and_paint_no_other(string scene, Enemy enemy, string shown)
     {
         using var run = new ResultsFixture();
         GameState.enemy = enemy;
-        GameState.levelWon = true;
+        GameState.levelWon = scene == "Win";
 
-        run.Open("Win");
+        run.Open(scene);
 
-        var expected = enemy switch { Enemy.Krasue => MonsterPortraits.Krasue, Enemy.Charlie => MonsterPortraits.Charlie, _ => MonsterPortraits.Dog };
+        var expected = enemy switch { Enemy.Krasue or Enemy.Custom => MonsterPortraits.Krasue, Enemy.Charlie => MonsterPortraits.Charlie, _ => MonsterPortraits.Dog };
         var portraits = run.Host.Runtime.Scenes.ActiveScene.FindObjectsOfType<PaintedOnShow>(includeInactive: true);
         Assert.Equal(["EnemyCharlie", "EnemyDog", "EnemyKrasue"], portraits.Select(p => p.gameObject.name).Order(StringComparer.Ordinal));
         foreach (var portrait in portraits)
