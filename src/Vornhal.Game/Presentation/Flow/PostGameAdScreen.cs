@@ -2,7 +2,6 @@ using System.Collections;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.Scenes;
-using Vornhal.Engine.Services;
 using Vornhal.Game.Analytics;
 using Vornhal.Game.Core;
 using Vornhal.Game.Scenes;
@@ -19,7 +18,6 @@ public sealed class PostGameAdScreen : Behaviour
     public const string QuitEvent = "Quit to menu";
 
     public LoadProgress? progress;
-    private bool advertOpen;
     private bool routed;
 
     public static void Build(Scene _)
@@ -37,31 +35,13 @@ public sealed class PostGameAdScreen : Behaviour
             GameAnalytics.Send(QuitEvent, ("Level", GameState.level.ToString()), ("Time", MathF.Round(GameState.levelTime, 1)));
         }
 
-        if (!Interstitials.CanShow)
+        // Routes once the advertisement has closed, or at once when none may show.
+        Interstitials.ShowThen(Route);
+        if (!routed)
         {
-            Route();
-            return;
-        }
-
-        advertOpen = true;
-        var ads = PlatformServices.Ads;
-        ads.Closed += OnAdvertEnded;
-        ads.Failed += OnAdvertFailed;
-        Interstitials.TryShow();
-        StartCoroutine(GiveUpWaiting());
-    }
-
-    protected override void OnDestroy() => StopListening();
-
-    private void OnAdvertEnded(AdKind kind)
-    {
-        if (kind == AdKind.Interstitial && advertOpen)
-        {
-            Route();
+            StartCoroutine(GiveUpWaiting());
         }
     }
-
-    private void OnAdvertFailed(AdKind kind, string _) => OnAdvertEnded(kind);
 
     private IEnumerator GiveUpWaiting()
     {
@@ -77,20 +57,7 @@ public sealed class PostGameAdScreen : Behaviour
         }
 
         routed = true;
-        StopListening();
         var next = SceneRouting.AfterPostGameAd();
         progress?.operation = FlowLoads.LoadAsync(MyScenes.INTERSTITIAL_AD, next);
-    }
-
-    private void StopListening()
-    {
-        if (!advertOpen)
-        {
-            return;
-        }
-
-        advertOpen = false;
-        PlatformServices.Ads.Closed -= OnAdvertEnded;
-        PlatformServices.Ads.Failed -= OnAdvertFailed;
     }
 }
