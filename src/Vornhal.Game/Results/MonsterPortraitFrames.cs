@@ -11,24 +11,16 @@ namespace Vornhal.Game.Results;
 /// The monster of the run at the side of a results screen: one framed portrait each for the Krasue (also for
 /// a custom face), Charlie and the Dog, hidden until chosen, and painted only once shown.
 /// </summary>
-internal sealed class MonsterPortraitFrames : Behaviour
+internal static class MonsterPortraitFrames
 {
-    public GameObject? krasue;
-    public GameObject? charlie;
-    public GameObject? dog;
-
-    public static MonsterPortraitFrames Create(Transform parent)
-    {
-        var frames = new GameObject("MonsterPortraits").AddComponent<MonsterPortraitFrames>();
-        frames.transform.SetParent(parent, false);
-        frames.krasue = Frame(parent, "EnemyKrasue", "Krasue", () => MonsterPortraits.Krasue);
-        frames.charlie = Frame(parent, "EnemyCharlie", "Charlie", () => MonsterPortraits.Charlie);
-        frames.dog = Frame(parent, "EnemyDog", "Dog", () => MonsterPortraits.Dog);
-        return frames;
-    }
+    /// <summary>The three framed portraits under <paramref name="parent"/>, all hidden.</summary>
+    public static (GameObject Krasue, GameObject Charlie, GameObject Dog) Create(Transform parent) => (
+        Frame(parent, "EnemyKrasue", "Krasue", () => MonsterPortraits.Krasue),
+        Frame(parent, "EnemyCharlie", "Charlie", () => MonsterPortraits.Charlie),
+        Frame(parent, "EnemyDog", "Dog", () => MonsterPortraits.Dog));
 
     /// <summary>Shows the portrait of this run's monster, none for the practice monster.</summary>
-    public void ShowFor(Enemy enemy)
+    public static void ShowFor(Enemy enemy, GameObject? krasue, GameObject? charlie, GameObject? dog)
     {
         krasue?.SetActive(enemy is Enemy.Krasue or Enemy.Custom);
         charlie?.SetActive(enemy == Enemy.Charlie);

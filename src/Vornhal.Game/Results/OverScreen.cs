@@ -23,7 +23,8 @@ internal static class OverScreen
         ResultsLayout.Line(buttons.panelHalloween.transform, "Body", Localization.Get("GameOverHalloweenBody"), 280, 36, HudStyle.DimBone);
 
         // What caught the player looks back from the side.
-        MonsterPortraitFrames.Create(root).ShowFor(GameState.enemy);
+        var (krasue, charlie, dog) = MonsterPortraitFrames.Create(root);
+        MonsterPortraitFrames.ShowFor(GameState.enemy, krasue, charlie, dog);
         ResultsLayout.CoinCounter(root, buttons.GoToStore);
         ResultsLayout.Button(root, "PlayAgain", "PlayAgain", -230, 900, buttons.PlayAgain);
         ResultsLayout.Button(root, "BackToMenu", "BackToMenu", 230, 900, buttons.BackToMenu);

@@ -39,9 +39,7 @@ public sealed partial class Score : Behaviour
         MouseManager.unlockMouse();
         mansionBackground?.SetActive(GameState.level == Level.Mansion);
         hospitalBackground?.SetActive(GameState.level != Level.Mansion);
-        enemyKrasue?.SetActive(GameState.enemy is Enemy.Krasue or Enemy.Custom);
-        enemyCharlie?.SetActive(GameState.enemy == Enemy.Charlie);
-        enemyDog?.SetActive(GameState.enemy == Enemy.Dog);
+        MonsterPortraitFrames.ShowFor(GameState.enemy, enemyKrasue, enemyCharlie, enemyDog);
 
         var outcome = WinSettlement.Settle();
         Outcome = outcome;

@@ -20,8 +20,7 @@ internal static class WinScreen
         var score = canvas.gameObject.AddComponent<Score>();
         score.mansionBackground = Tint(root, "MansionBackground", new Vector4(0.05f, 0.035f, 0.03f, 1f));
         score.hospitalBackground = Tint(root, "HospitalBackground", new Vector4(0.03f, 0.045f, 0.05f, 1f));
-        var portraits = MonsterPortraitFrames.Create(root);
-        (score.enemyKrasue, score.enemyCharlie, score.enemyDog) = (portraits.krasue, portraits.charlie, portraits.dog);
+        (score.enemyKrasue, score.enemyCharlie, score.enemyDog) = MonsterPortraitFrames.Create(root);
 
         ResultsLayout.Line(root, "Title", HudStyle.SmallCaps(Localization.Get("YouEscaped")), 120, 72, HudStyle.Bone);
         score.normalPanel = ResultsLayout.Group(root, "NormalPanel");
