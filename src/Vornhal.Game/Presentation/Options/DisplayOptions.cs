@@ -14,6 +14,7 @@ public static class DisplayOptions
     public const string VSYNC = "VSYNC";
 
     private static bool bound;
+    private static bool appliedFullscreen;
 
     public static event Action? Changed;
 
@@ -51,7 +52,8 @@ public static class DisplayOptions
     /// <summary>Called once a frame by the window: a full-screen key pressed since is stored as the player's choice.</summary>
     public static void RememberWindowKeys()
     {
-        if (bound && Screen.fullScreen != Fullscreen)
+        // Against the choice last applied, so a frame reads nothing from the store.
+        if (bound && Screen.fullScreen != appliedFullscreen)
         {
             Fullscreen = Screen.fullScreen;
         }
@@ -59,7 +61,8 @@ public static class DisplayOptions
 
     private static void Apply()
     {
-        Screen.fullScreen = Fullscreen;
+        appliedFullscreen = Fullscreen;
+        Screen.fullScreen = appliedFullscreen;
         GraphicsSettings.vSync = VSync;
     }
 }
