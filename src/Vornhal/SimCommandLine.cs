@@ -102,7 +102,7 @@ internal static class SimCommandLine
         GameState.level = options.Level;
         var hands = new ScriptedInput();
         GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands] });
-        Scenes.SceneSetup.Register(host.Runtime);
+        StartScenes.SceneSetup.Register(host.Runtime);
         if (!host.Runtime.Scenes.IsRegistered(options.Scene))
         {
             var known = string.Join(", ", host.Runtime.Scenes.RegisteredScenes);

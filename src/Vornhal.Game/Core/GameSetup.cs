@@ -52,7 +52,7 @@ public static class GameSetup
         LevelScenes.Surfaces ??= BuildingSurfaces.Shared;
         RunBindings.Register();
         MenuScene.AddToGame();
-        Results.ResultsScenes.AddToGame();
+        Presentation.Results.ResultsScenes.AddToGame();
         FlowScenes.AddToGame();
         GameScenes.RegisterAll(runtime.Scenes);
     }

@@ -11,7 +11,7 @@ using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Options;
 using Vornhal.Game.Simulation;
-using Vornhal.Scenes;
+using Vornhal.StartScenes;
 
 namespace Vornhal.Window;
 

@@ -4,7 +4,7 @@ using Vornhal.Engine.Input;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Core;
-using Vornhal.Game.Core.Menu;
+using Vornhal.Game.Presentation.Menu;
 using Vornhal.Game.Presentation.Flow;
 using Vornhal.Game.Scenes;
 using Xunit;

@@ -1,6 +1,6 @@
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
-using Vornhal.Game.Core.Menu;
+using Vornhal.Game.Presentation.Menu;
 using Xunit;
 
 namespace Vornhal.Game.Tests.Menu;

@@ -3,7 +3,7 @@ using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Storage;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
-using Vornhal.Game.Core.Menu;
+using Vornhal.Game.Presentation.Menu;
 using Vornhal.Game.Progression;
 using Xunit;
 

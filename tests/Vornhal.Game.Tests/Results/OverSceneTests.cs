@@ -4,7 +4,7 @@ using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Menu;
 using Vornhal.Game.Progression;
-using Vornhal.Game.Results;
+using Vornhal.Game.Presentation.Results;
 using Vornhal.Services.Ads;
 using Xunit;
 

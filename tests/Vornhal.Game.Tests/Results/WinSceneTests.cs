@@ -65,7 +65,7 @@ public sealed class WinSceneTests : IDisposable
         run.Open("Win");
 
         Assert.Equal(best, PlayerPrefs.GetFloat(PlayerPrefsKeys.MANSION_HARD_TIME));
-        Assert.EndsWith(Vornhal.Game.Results.ResultsFormat.Time(best), run.TextOf("BestTime").text, StringComparison.Ordinal);
+        Assert.EndsWith(Vornhal.Game.Presentation.Results.ResultsFormat.Time(best), run.TextOf("BestTime").text, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -6,7 +6,7 @@ using Vornhal.Engine.Services;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core.Run;
 using Vornhal.Game.Presentation.Hud;
-using Vornhal.Game.Presentation.Menus;
+using Vornhal.Game.Presentation.Windows;
 using Vornhal.Game.World.Player;
 using Time = Vornhal.Engine.Timing.Time;
 

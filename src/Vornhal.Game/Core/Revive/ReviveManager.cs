@@ -7,7 +7,7 @@ using Vornhal.Game.Analytics;
 using Vornhal.Game.Core.Pause;
 using Vornhal.Game.Core.Run;
 using Vornhal.Game.Enemies.Vision;
-using Vornhal.Game.Presentation.Menus;
+using Vornhal.Game.Presentation.Windows;
 using Vornhal.Game.World.MoneyBags;
 using Time = Vornhal.Engine.Timing.Time;
 

@@ -32,7 +32,7 @@ public sealed class GameSettings : Behaviour
 
         ApplyMusicVolume();
         // The menu's music has come along through the story and the objectives; the house is quiet.
-        Menu.MenuTheme.Stop();
+        Presentation.Menu.MenuTheme.Stop();
 
         LevelExit.LastRequested = null;
         GameState.wasChased = false;

@@ -3,7 +3,7 @@ using Vornhal.Engine.Scenes;
 using Vornhal.Game.Core.Pause;
 using Vornhal.Game.Core.Revive;
 using Vornhal.Game.Levels.Building;
-using Vornhal.Game.Presentation.Menus;
+using Vornhal.Game.Presentation.Windows;
 using Vornhal.Game.World.Player;
 
 namespace Vornhal.Game.Levels.Bindings;

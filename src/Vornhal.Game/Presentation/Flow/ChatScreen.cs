@@ -6,7 +6,7 @@ using Vornhal.Engine.Scenes;
 using Vornhal.Engine.Timing;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
-using Vornhal.Game.Core.Menu;
+using Vornhal.Game.Presentation.Menu;
 using Vornhal.Game.Core.Run;
 using Vornhal.Game.Presentation.Hud;
 

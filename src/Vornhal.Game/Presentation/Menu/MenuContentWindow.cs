@@ -5,7 +5,7 @@ using Vornhal.Engine.Rendering;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Analytics;
 using Vornhal.Game.Core;
-using Vornhal.Game.Presentation.Menus;
+using Vornhal.Game.Presentation.Windows;
 
 namespace Vornhal.Game.Presentation.Menu;
 

@@ -4,7 +4,6 @@ using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Scenes;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Art.Pictures;
-using Vornhal.Game.Core.Menu;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Presentation.Options;
 using Vornhal.Game.Progression;

@@ -1,4 +1,4 @@
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>What the results screen settled for one visit: the panel, the coins and the best time or score.</summary>
 public sealed record WinOutcome

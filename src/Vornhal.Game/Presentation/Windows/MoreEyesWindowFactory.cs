@@ -1,7 +1,7 @@
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core.Revive;
 
-namespace Vornhal.Game.Presentation.Menus;
+namespace Vornhal.Game.Presentation.Windows;
 
 /// <summary>The offer of three more eyes for an advertisement, when the player has none left to look with.</summary>
 public static class MoreEyesWindowFactory

@@ -1,7 +1,7 @@
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Rendering;
 using Vornhal.Game.Core.Run;
-namespace Vornhal.Game.Core.Menu;
+namespace Vornhal.Game.Presentation.Menu;
 
 /// <summary>The menu's start: 60 frames a second, the menu music, and the stored music volume.</summary>
 public sealed class GameManager : Behaviour

@@ -1,6 +1,6 @@
 using Vornhal.Game.Core;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>The price of the cheapest thing still locked, for the coin counter's hint; 0 when all is unlocked.</summary>
 public static class NextUnlock

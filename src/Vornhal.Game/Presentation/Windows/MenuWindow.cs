@@ -3,7 +3,7 @@ using Vornhal.Engine.Localisation;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Presentation.Hud;
 
-namespace Vornhal.Game.Presentation.Menus;
+namespace Vornhal.Game.Presentation.Windows;
 
 /// <summary>
 /// The look shared by the level's windows: the scene dimmed behind a dark panel with a blood-red rule,

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>How the results screens write times: whole minutes and seconds, two digits each.</summary>
 public static class ResultsFormat

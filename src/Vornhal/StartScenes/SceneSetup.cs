@@ -1,7 +1,7 @@
 using Vornhal.Engine.Core;
 using Vornhal.Game.Art.Models.Gallery;
 
-namespace Vornhal.Scenes;
+namespace Vornhal.StartScenes;
 
 /// <summary>Registers the scenes the executable can open and names the one it starts with.</summary>
 internal static class SceneSetup

@@ -1,8 +1,9 @@
 using Vornhal.Engine.Core;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Analytics;
+using Vornhal.Game.Core;
 
-namespace Vornhal.Game.Core.Menu;
+namespace Vornhal.Game.Presentation.Menu;
 
 /// <summary>The menu's difficulty drop-down: five localised choices, the current one selected; a choice is stored and reported.</summary>
 public sealed class SetDifficulty : Behaviour

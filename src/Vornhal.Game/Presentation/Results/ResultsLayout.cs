@@ -4,7 +4,7 @@ using Vornhal.Engine.Localisation;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Presentation.Hud;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>The results screens' shared pieces: the backdrop, lines of text, the button row and the coin counter.</summary>
 internal static class ResultsLayout

@@ -5,7 +5,7 @@ using Vornhal.Game.Art.Pictures;
 using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Hud;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>
 /// The monster of the run at the side of a results screen: one framed portrait each for the Krasue (also for

@@ -5,7 +5,7 @@ using Vornhal.Engine.Localisation;
 using Vornhal.Engine.Routines;
 using Vornhal.Engine.UI;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>
 /// The results screens' coin counter: counts the coins up from 0, then hints at the next unlock: how many

@@ -3,7 +3,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Scenes;
 
-namespace Vornhal.Scenes;
+namespace Vornhal.StartScenes;
 
 /// <summary>
 /// A lit room with coloured boxes, fog and a flashlight: the start scene until the game registers its own,

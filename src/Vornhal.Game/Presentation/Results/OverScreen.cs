@@ -3,7 +3,7 @@ using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Progression;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>Builds the "Over" scene: caught, the coins the bags still paid, and the way back.</summary>
 internal static class OverScreen

@@ -2,7 +2,7 @@ using Vornhal.Engine.Storage;
 using Vornhal.Game.Core;
 using Vornhal.Game.Progression;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>The first win of a calendar day pays double; asking marks today as won.</summary>
 public static class FirstWinOfTheDay

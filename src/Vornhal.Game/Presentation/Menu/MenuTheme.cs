@@ -1,6 +1,6 @@
 using Vornhal.Engine.Audio;
 
-namespace Vornhal.Game.Core.Menu;
+namespace Vornhal.Game.Presentation.Menu;
 
 /// <summary>
 /// The menu's music, which plays on through the screens between the menu and a level (the interstitial,

@@ -1,6 +1,6 @@
 using Vornhal.Engine.Services;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>The double-coins offer: the coins once more for a rewarded video watched to the end.</summary>
 public sealed partial class Score

@@ -1,7 +1,7 @@
 using Vornhal.Game.Core;
 using Vornhal.Game.Progression;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>Where a run's best time is kept: the level's own key, or its practice key when no monster hunted.</summary>
 public static class BestTimeKeys

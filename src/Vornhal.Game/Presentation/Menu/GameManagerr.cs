@@ -2,7 +2,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Progression;
 
-namespace Vornhal.Game.Core.Menu;
+namespace Vornhal.Game.Presentation.Menu;
 
 /// <summary>Counts the game's launches the first time the menu starts and hands the count to the rating prompt; quits on request.</summary>
 public sealed class GameManagerr : Behaviour

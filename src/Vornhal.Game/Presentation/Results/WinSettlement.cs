@@ -3,7 +3,7 @@ using Vornhal.Game.Analytics;
 using Vornhal.Game.Core;
 using Vornhal.Game.Progression;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>
 /// What a visit to the results screen settles: the best time or endless score, the coins paid straight

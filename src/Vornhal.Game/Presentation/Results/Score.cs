@@ -6,7 +6,7 @@ using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
 using Vornhal.Game.Core.Run;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>
 /// The "Win" scene: reports the finished level, settles coins and best times (<see cref="WinSettlement"/>),

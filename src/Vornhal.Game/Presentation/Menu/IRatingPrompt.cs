@@ -1,4 +1,4 @@
-namespace Vornhal.Game.Core.Menu;
+namespace Vornhal.Game.Presentation.Menu;
 
 /// <summary>The rating dialog, which decides by the number of launches whether to ask; none is built on the desktop yet.</summary>
 public interface IRatingPrompt

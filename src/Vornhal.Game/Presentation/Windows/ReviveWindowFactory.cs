@@ -1,7 +1,7 @@
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core.Revive;
 
-namespace Vornhal.Game.Presentation.Menus;
+namespace Vornhal.Game.Presentation.Windows;
 
 /// <summary>The revive offer: watch an advertisement to come back, or give the run up.</summary>
 public static class ReviveWindowFactory

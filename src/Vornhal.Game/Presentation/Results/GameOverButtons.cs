@@ -3,7 +3,7 @@ using Vornhal.Engine.Rendering;
 using Vornhal.Game.Core;
 using Vornhal.Game.Core.Run;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>The "Over" scene: reports the lost level, pays half the bags in coins, counts them up, and offers a replay.</summary>
 public sealed class GameOverButtons : Behaviour

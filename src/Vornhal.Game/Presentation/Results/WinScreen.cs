@@ -6,7 +6,7 @@ using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Progression;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>Builds the "Win" scene: the building and monster behind, the time or endless score, the coins, the buttons.</summary>
 internal static class WinScreen

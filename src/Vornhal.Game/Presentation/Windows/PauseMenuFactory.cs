@@ -1,7 +1,7 @@
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core.Pause;
 
-namespace Vornhal.Game.Presentation.Menus;
+namespace Vornhal.Game.Presentation.Windows;
 
 /// <summary>The pause menu: resume and quit to the menu. The options join it when the game has them.</summary>
 public static class PauseMenuFactory

@@ -1,7 +1,7 @@
 using Vornhal.Game.Analytics;
 using Vornhal.Game.Core;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>The "Level finished" event both results scenes send on arrival.</summary>
 public static class LevelFinished

@@ -1,7 +1,7 @@
 using Vornhal.Engine.Core;
 using Vornhal.Engine.UI;
 
-namespace Vornhal.Game.Presentation.Menus;
+namespace Vornhal.Game.Presentation.Windows;
 
 /// <summary>Puts keyboard and gamepad selection on a window's first button when it opens, so menus answer the same input as play.</summary>
 public static class MenuFocus

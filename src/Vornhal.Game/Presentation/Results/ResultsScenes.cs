@@ -1,6 +1,6 @@
 using Vornhal.Game.Scenes;
 
-namespace Vornhal.Game.Results;
+namespace Vornhal.Game.Presentation.Results;
 
 /// <summary>The two results scenes, "Win" and "Over", and the names of the scenes their buttons lead to.</summary>
 public static class ResultsScenes
