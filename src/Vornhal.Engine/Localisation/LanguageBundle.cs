@@ -7,8 +7,10 @@ using Vornhal.Engine.Logging;
 namespace Vornhal.Engine.Localisation;
 
 /// <summary>
-/// One language's terms, read from its .ftl file. A file with errors logs each of them and keeps every
-/// term that parsed; a missing file leaves the bundle empty, so every term shows its name.
+/// One language's terms, read from its .ftl file and the companion files beside it that share its stem
+/// (en.ftl, then en.journal.ftl, en.props.ftl and so on, by name), so a long text such as a story can
+/// live in a file of its own. A file with errors logs each of them and keeps every term that parsed; a
+/// missing main file leaves the bundle empty, so every term shows its name.
 /// </summary>
 internal sealed class LanguageBundle
 {
@@ -32,6 +34,35 @@ internal sealed class LanguageBundle
             return new LanguageBundle(bundle);
         }
 
+        if (!AddFile(bundle, language, path))
+        {
+            return new LanguageBundle(bundle);
+        }
+
+        foreach (var companion in Companions(path))
+        {
+            AddFile(bundle, language, companion);
+        }
+
+        return new LanguageBundle(bundle);
+    }
+
+    /// <summary>The files beside <paramref name="path"/> named after its stem (en.ftl: en.*.ftl), in name order.</summary>
+    internal static IReadOnlyList<string> Companions(string path)
+    {
+        var dir = Path.GetDirectoryName(path);
+        if (string.IsNullOrEmpty(dir) || !Directory.Exists(dir))
+        {
+            return [];
+        }
+
+        var found = Directory.GetFiles(dir, Path.GetFileNameWithoutExtension(path) + ".*.ftl");
+        Array.Sort(found, StringComparer.Ordinal);
+        return found;
+    }
+
+    private static bool AddFile(FluentBundle bundle, LanguageFile language, string path)
+    {
         string text;
         try
         {
@@ -40,7 +71,7 @@ internal sealed class LanguageBundle
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error("Localisation", $"The {language.Name} texts at {path} could not be read ({e.Message}); terms show their names.");
-            return new LanguageBundle(bundle);
+            return false;
         }
 
         if (!bundle.AddResource(text, out var errors) && errors is not null)
@@ -51,7 +82,7 @@ internal sealed class LanguageBundle
             }
         }
 
-        return new LanguageBundle(bundle);
+        return true;
     }
 
     public bool Has(string term) => bundle.HasMessage(term);

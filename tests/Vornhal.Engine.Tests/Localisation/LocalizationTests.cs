@@ -69,6 +69,9 @@ public sealed class LocalizationTests : IDisposable
         var dir = ContentPaths.Combine("localisation")!;
         var english = LanguageBundle.Load(LanguageFile.Find("English")!.Value, Path.Combine(dir, "en.ftl"));
         var turkish = LanguageBundle.Load(LanguageFile.Find("Turkce")!.Value, Path.Combine(dir, "tr.ftl"));
+        Assert.Equal(
+            LanguageBundle.Companions(Path.Combine(dir, "en.ftl")).Select(f => Path.GetFileName(f)[3..]),
+            LanguageBundle.Companions(Path.Combine(dir, "tr.ftl")).Select(f => Path.GetFileName(f)[3..]));
 
         Assert.Empty(temp.Logs.Entries);
         Assert.Equal(english.Terms.Order(StringComparer.Ordinal), turkish.Terms.Order(StringComparer.Ordinal));
@@ -86,6 +89,20 @@ public sealed class LocalizationTests : IDisposable
         Assert.Equal("Also 2", Localization.Get("AlsoGood", ("n", 2)));
         Assert.Equal("Broken", Localization.Get("Broken"));
         Assert.Contains(temp.Logs.Entries, e => e.Level == LogLevel.Error && e.Message.StartsWith(temp.File("en.ftl") + ":", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Companion_files_of_a_language_add_their_terms_and_another_language_stays_apart()
+    {
+        File.WriteAllText(temp.File("en.ftl"), "Main = From the main file\n");
+        File.WriteAllText(temp.File("en.story.ftl"), "Story = From the story\n");
+        File.WriteAllText(temp.File("tr.story.ftl"), "Story = Hikâyeden\n");
+        Localization.Folder = temp.Path;
+        Localization.SetLanguage(LanguageFile.English);
+
+        Assert.Equal("From the main file", Localization.Get("Main"));
+        Assert.Equal("From the story", Localization.Get("Story"));
+        Assert.Equal(["en.story.ftl"], LanguageBundle.Companions(temp.File("en.ftl")).Select(Path.GetFileName));
     }
 
     [Fact]
