@@ -10,7 +10,7 @@ internal sealed class GlobalUniforms
     private static readonly int FalloffColorId = ShaderGlobals.Id(ShaderProperties.FalloffColor);
     private static readonly int DesaturationId = ShaderGlobals.Id(ShaderProperties.DesaturationLevel);
     private static readonly int ShaderBrightnessId = ShaderGlobals.Id(ShaderProperties.ShaderBrightness);
-    private static readonly int CharlieId = ShaderGlobals.Id(ShaderProperties.CharlieTransparency);
+    private static readonly int FadedTransparencyId = ShaderGlobals.Id(ShaderProperties.FadedTransparency);
     private static readonly int BlinkId = ShaderGlobals.Id(ShaderProperties.CollectibleBlink);
     private static readonly int BrightnessId = ShaderGlobals.Id(ShaderProperties.Brightness);
     private static readonly int BrightId = ShaderGlobals.Id(ShaderProperties.Bright);
@@ -65,7 +65,7 @@ internal sealed class GlobalUniforms
         // The brightness option runs from 0 to 1 with 0.5 as the look the levels are lit for: half to one
         // and a half times the light, never black.
         p.Set(p.ShaderBrightness, 0.5f + Math.Clamp(ShaderGlobals.GetFloat(ShaderBrightnessId), 0f, 1f));
-        p.Set(p.CharlieTransparency, ShaderGlobals.GetFloat(CharlieId));
+        p.Set(p.FadedTransparency, ShaderGlobals.GetFloat(FadedTransparencyId));
         p.Set(p.CollectibleBlink, ShaderGlobals.GetFloat(BlinkId));
         p.Set(p.Brightness, ShaderGlobals.GetFloat(BrightnessId));
         p.Set(p.Bright, ShaderGlobals.GetFloat(BrightId));

@@ -49,9 +49,9 @@ internal sealed unsafe class GpuProgram : IDisposable
         TurnOffFalloff = Loc("turnOffFalloff");
         TurnOffLightmap = Loc("turnOffLightmap");
         ShaderBrightness = Loc(ShaderProperties.ShaderBrightness);
-        CharlieTransparency = Loc(ShaderProperties.CharlieTransparency);
+        FadedTransparency = Loc(ShaderProperties.FadedTransparency);
         CollectibleBlink = Loc(ShaderProperties.CollectibleBlink);
-        CharlieFade = Loc("_CharlieFade");
+        Fade = Loc(ShaderProperties.Fade);
         BlinkAmount = Loc("_BlinkAmount");
         Emission = Loc("_Emission");
         Brightness = Loc(ShaderProperties.Brightness);
@@ -88,9 +88,9 @@ internal sealed unsafe class GpuProgram : IDisposable
     public int TurnOffFalloff { get; }
     public int TurnOffLightmap { get; }
     public int ShaderBrightness { get; }
-    public int CharlieTransparency { get; }
+    public int FadedTransparency { get; }
     public int CollectibleBlink { get; }
-    public int CharlieFade { get; }
+    public int Fade { get; }
     public int BlinkAmount { get; }
     public int Emission { get; }
     public int Brightness { get; }

@@ -17,7 +17,7 @@ internal sealed unsafe class SceneDrawer(ProgramLibrary programs, GpuTextures te
 {
     private static readonly int OutlineWidthId = ShaderGlobals.Id(ShaderProperties.OutlineWidth);
     private static readonly int OutlineColorId = ShaderGlobals.Id("_OutlineColor");
-    private static readonly int CharlieFadeId = ShaderGlobals.Id("_CharlieFade");
+    private static readonly int FadeId = ShaderGlobals.Id(ShaderProperties.Fade);
     private static readonly int BlinkAmountId = ShaderGlobals.Id("_BlinkAmount");
     private static readonly int EmissionId = ShaderGlobals.Id("_Emission");
     private static readonly Vector4 DefaultOutline = new(1f, 0.85f, 0.35f, 1f);
@@ -241,7 +241,7 @@ internal sealed unsafe class SceneDrawer(ProgramLibrary programs, GpuTextures te
         program.Set(program.MainTexSt, new Vector4(s.X, s.Y, o.X, o.Y));
         program.Set(program.TexFlipY, flip ? 1 : 0);
         program.Set(program.OutlinePush, outlinePush);
-        program.Set(program.CharlieFade, Property(material, CharlieFadeId, 0f));
+        program.Set(program.Fade, Property(material, FadeId, 0f));
         program.Set(program.BlinkAmount, Property(material, BlinkAmountId, 0f));
         program.Set(program.Emission, Property(material, EmissionId, 0f));
         return rl;

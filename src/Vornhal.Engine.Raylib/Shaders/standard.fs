@@ -33,9 +33,9 @@ uniform float _DesaturationLevel;
 uniform int turnOffFalloff;
 uniform int turnOffLightmap;
 uniform float _ShaderBrightness;
-uniform float _CharlieTransparency;
+uniform float _FadedTransparency;
 uniform float _CollectibleBlink;
-uniform float _CharlieFade;
+uniform float _Fade;
 uniform float _BlinkAmount;
 uniform float _Emission;
 
@@ -85,6 +85,6 @@ void main()
         float fog = 1.0 - exp(-dist * dist);
         rgb = mix(rgb, _FalloffColor.rgb, clamp(fog, 0.0, 1.0));
     }
-    float alpha = albedo.a * mix(1.0, _CharlieTransparency, _CharlieFade);
+    float alpha = albedo.a * mix(1.0, _FadedTransparency, _Fade);
     finalColor = vec4(rgb, alpha);
 }

@@ -10,7 +10,11 @@ public static class ShaderProperties
     public const string Brightness = "_Brightness";
     public const string Bright = "_Bright";
     public const string OutlineWidth = "_OutlineWidth";
-    public const string CharlieTransparency = "_CharlieTransparency";
+    /// <summary>Global: how visible every fading material is, from 0 (gone) to 1 (fully there).</summary>
+    public const string FadedTransparency = "_FadedTransparency";
+
+    /// <summary>Per material: 1 where the material follows <see cref="FadedTransparency"/>, 0 where it ignores it.</summary>
+    public const string Fade = "_Fade";
     public const string CollectibleBlink = "_CollectibleBlink";
     public const string MainTex = "_MainTex";
     public const string TurnOffFalloff = "TURN_OFF_FALLOFF";

@@ -5,7 +5,7 @@ using Vornhal.Game.Core;
 namespace Vornhal.Game.Enemies;
 
 /// <summary>
-/// A monster's call: silent until it wakes, then heard at a fixed interval while it shares the player's
+/// A monster's call (its variation and interval set by its factory from the monster's tuning): silent until it wakes, then heard at a fixed interval while it shares the player's
 /// floor, and at once while the player looks through its eyes. The custom monster with a recorded voice
 /// hands over to <see cref="EnemyCustomSounds"/>.
 /// </summary>
@@ -32,13 +32,6 @@ public sealed class EnemySounds : Behaviour
         onVision = OnVision;
         Messenger.AddObserver(Messages.MONSTER_ACTIVATED, onActivated);
         Messenger.AddObserver(Messages.GHOST_VISION, onVision);
-        (soundVariationName, interval) = gameObject.name switch
-        {
-            "Enemy_Krasue" => ("mmm", 6.2f),
-            "Enemy_Charlie" => ("Charlie", 12f),
-            "Enemy_Dog" => ("Dog", 4.2f),
-            _ => (soundVariationName, interval),
-        };
     }
 
     protected override void Start()

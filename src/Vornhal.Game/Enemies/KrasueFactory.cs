@@ -13,17 +13,18 @@ namespace Vornhal.Game.Enemies;
 /// <summary>
 /// Builds a whole Krasue: the body "Enemy_Krasue" (tag "Enemy", layer "Enemy") with its agent, collider,
 /// behaviour and sounds; its eyes (the sight ray's origin and the eye camera), its face point, the model
-/// on an anchor at head height, the overlay camera of the kill and the jaw lock of the custom face.
+/// on an anchor at head height, the overlay camera of the kill and the jaw lock of the custom face. Sizes,
+/// views and the call come from her tuning (content/enemies/krasue.txt); she is built switched off.
 /// </summary>
 public static class KrasueFactory
 {
     public const string ObjectName = "Enemy_Krasue";
-    public const float HeadHeight = 1.5f;
 
     /// <summary>The Krasue standing on the ground at <paramref name="position"/>, built into <paramref name="scene"/> (the scene being built).</summary>
-    public static KrasueManager Create(Scene scene, Vector3 position)
+    public static KrasueManager Create(Scene scene, Vector3 position, EnemyTuning tuning)
     {
         var root = new GameObject(ObjectName) { tag = "Enemy", layer = GameLayers.Enemy };
+        root.SetActive(false);
         if (root.Scene != scene)
         {
             Log.Warning("Enemy", $"The Krasue was built into '{root.Scene.name}', not '{scene.name}': new objects join the scene being built.");
@@ -31,24 +32,25 @@ public static class KrasueFactory
 
         root.transform.position = position;
         var agent = root.AddComponent<NavMeshAgent>();
-        agent.radius = 0.3f;
-        agent.height = 1.8f;
-        agent.angularSpeed = 240f;
-        agent.acceleration = 10f;
+        agent.radius = tuning.AgentRadius;
+        agent.height = tuning.AgentHeight;
+        agent.angularSpeed = tuning.TurnRate;
+        agent.acceleration = tuning.Acceleration;
+        var head = tuning.HeadHeight;
         var collider = root.AddComponent<SphereCollider>();
-        collider.center = new Vector3(0, HeadHeight, 0);
-        collider.radius = 0.35f;
+        collider.center = new Vector3(0, head, 0);
+        collider.radius = tuning.BodyRadius;
 
-        var eyes = Child("Eyes", root.transform, new Vector3(0, HeadHeight + 0.03f, 0.12f));
+        var eyes = Child("Eyes", root.transform, new Vector3(0, head + 0.03f, 0.12f));
         var eyeCamera = eyes.AddComponent<Camera>();
         eyeCamera.enabled = false;
-        eyeCamera.fieldOfView = 80f;
-        eyeCamera.nearClipPlane = 0.2f;
+        eyeCamera.fieldOfView = tuning.EyeFieldOfView;
+        eyeCamera.nearClipPlane = tuning.EyeNearClip;
         eyeCamera.cullingMask = ~(1 << GameLayers.Enemy);
         eyes.AddComponent<EnemyCameraSettings>().cam = eyeCamera;
 
-        var face = Child("FaceZoomPoint", root.transform, new Vector3(0, HeadHeight, 0.2f));
-        var anchor = Child("ModelAnchor", root.transform, new Vector3(0, HeadHeight, 0));
+        var face = Child("FaceZoomPoint", root.transform, new Vector3(0, head, 0.2f));
+        var anchor = Child("ModelAnchor", root.transform, new Vector3(0, head, 0));
         var pose = KrasueModel.Build();
         pose.agent = agent;
         pose.transform.SetParent(anchor.transform, worldPositionStays: false);
@@ -69,7 +71,7 @@ public static class KrasueFactory
 
         var krasue = root.AddComponent<KrasueManager>();
         krasue.raycastOrigin = eyes.transform;
-        krasue.playerRaycastLayers = LayerMask.GetMask("Default", "Interactable", "InteractableBlocker", "LocalPlayer");
+        krasue.playerRaycastLayers = tuning.SightLayers;
         krasue.agent = agent;
         krasue.enemyCamera = eyeCamera;
         krasue.replacementShader = Shader.Find("Hidden/MonsterVision");
@@ -79,6 +81,8 @@ public static class KrasueFactory
 
         var sounds = root.AddComponent<EnemySounds>();
         sounds.enemyT = eyes.transform;
+        sounds.soundVariationName = tuning.CallSound;
+        sounds.interval = tuning.CallInterval;
         var custom = root.AddComponent<EnemyCustomSounds>();
         custom.enabled = false;
         sounds.enemyCustomSounds = custom;

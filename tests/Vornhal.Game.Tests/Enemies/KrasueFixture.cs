@@ -52,7 +52,8 @@ internal sealed class KrasueFixture : IDisposable
         PlayerCamera.fieldOfView = 90f;
         MovePlayer(playerX);
 
-        Krasue = KrasueFactory.Create(Host.Runtime.Scenes.ActiveScene, new Vector3(startX, 0, 0));
+        Krasue = KrasueFactory.Create(Host.Runtime.Scenes.ActiveScene, new Vector3(startX, 0, 0), Tuning(Enemy.Krasue));
+        Krasue.gameObject.SetActive(true);
         foreach (var id in new[] { Messages.DEATH, Messages.INPUT_OFF, Messages.INPUT_ON, Messages.MONSTER_ACTIVATED })
         {
             var name = id.ToString();
@@ -117,6 +118,13 @@ internal sealed class KrasueFixture : IDisposable
     }
 
     public void Dispose() => Host.Dispose();
+
+    /// <summary>The monster's tuning as the game reads it from content/enemies.</summary>
+    public static EnemyTuning Tuning(Enemy enemy)
+    {
+        var errors = new List<Vornhal.Game.Levels.LevelError>();
+        return EnemyRegistry.Tuning(EnemyRegistry.For(enemy)!, errors) ?? throw new InvalidOperationException(string.Join("\n", errors));
+    }
 
     private KrasueManager.State Note()
     {

@@ -1,8 +1,8 @@
 using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
+using Vornhal.Engine.Logging;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Scenes;
-using Vornhal.Game.Core;
 using Vornhal.Game.Core.Run;
 using Vornhal.Game.Enemies;
 using Vornhal.Game.Presentation.Hud;
@@ -16,7 +16,7 @@ namespace Vornhal.Game.Levels.Bindings;
 
 /// <summary>
 /// The run's scene-wide pieces on a built level: floors cut at the level's heights, the managers of the
-/// level start, eyes, bags and taps, the fade from black, the head-up display, the tutorial on a first run of the Mansion, and the chosen monster at a starting position.
+/// level start, eyes, bags and taps, the fade from black, the head-up display, the tutorial on a first run of the Mansion, and the level's monsters at a starting position, built and switched on by the <see cref="EnemyManager"/>.
 /// </summary>
 internal static class RunSceneBinding
 {
@@ -44,10 +44,15 @@ internal static class RunSceneBinding
             TutorialFactory.Create(hud);
         }
 
-        if (GameState.enemy is Enemy.Krasue or Enemy.Custom or Enemy.Double
-            && GameObject.FindWithTag("StartingPosition") is { } start)
+        if (GameObject.FindWithTag("StartingPosition") is not { } start)
         {
-            floors.krasueT = KrasueFactory.Create(scene, start.transform.position).transform;
+            Log.Error("Levels", $"{level.Manifest.Name} has no StartingPosition: no monster is built.");
+            return;
         }
+
+        var enemies = EnemyManager.Build(scene, start.transform.position);
+        floors.krasueT = enemies.krasue?.transform;
+        floors.charlieT = enemies.charlie?.transform;
+        floors.dogT = enemies.dog?.transform;
     }
 }
