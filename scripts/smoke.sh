@@ -21,7 +21,7 @@ print(f"smoke: sim ran {report['performance']['frames']} frames, median {report[
 PY
 
 # From the menu to a won run and back, then a second launch on the same data folder keeps what was won.
-"${game[@]}" sim --scene Menu --script content/sims/menu-casual-win.sim --data-dir "$data/launches" --report "$data/run.json"
+"${game[@]}" sim --scene Menu --script content/sims/menu-casual-win.sim --consent yes --data-dir "$data/launches" --report "$data/run.json"
 printf 'wait 1\n' > "$data/look.sim"
 "${game[@]}" sim --scene Menu --script "$data/look.sim" --data-dir "$data/launches" --report "$data/again.json"
 python3 - "$data/run.json" "$data/again.json" <<'PY'
@@ -32,6 +32,21 @@ assert any(e["event"] == "Coins" and e["parameters"]["Earned"] == 12 for e in ru
 assert again["prefs"]["secure"].get("COINS") == 12, again["prefs"]
 assert again["state"]["hospitalUnlocked"] is True, again["state"]
 print("smoke: a Casual win from the menu paid 12 coins and unlocked the Hospital, and both were there on the next launch")
+PY
+
+# A first launch that says no to the events keeps none, in the file or the report; a yes keeps them.
+for answer in ConsentDecline ConsentAccept; do
+    printf 'wait 1\nclick LanguageEnglish\nwait 0.5\nclick AcceptWarning\nwait 0.5\nclick %s\nwait 30\n' "$answer" > "$data/first.sim"
+    "${game[@]}" sim --scene Consent --script "$data/first.sim" --data-dir "$data/first-$answer" --report "$data/first-$answer.json"
+done
+python3 - "$data" <<'PY'
+import json, os, sys
+data = sys.argv[1]
+no, yes = (json.load(open(f"{data}/first-{a}.json")) for a in ("ConsentDecline", "ConsentAccept"))
+assert no["scenes"][:2] == ["Consent", "Intro"] and not no["analytics"], no["analytics"]
+assert not os.path.exists(f"{data}/first-ConsentDecline/analytics.jsonl")
+assert yes["analytics"] and os.path.getsize(f"{data}/first-ConsentAccept/analytics.jsonl") > 0, yes["analytics"]
+print(f"smoke: a first launch that declined kept no event; one that accepted kept {len(yes['analytics'])}")
 PY
 
 bash scripts/smoke-screenshot.sh "$data/smoke.png"

@@ -76,7 +76,7 @@ MoreEyesClose = Not now
 
 ## Flow
 WarningTitle = Photosensitivity warning
-WarningBody = This game has flickering lights, flashes and sudden changes of the screen that may cause seizures in some people. You can turn on "Reduce flashing" in the options at any time.
+WarningBody = This game has flickering lights, flashes and sudden changes of the screen that may cause seizures in some people. Turn on "Reduce flashing" below to soften them, now or at any time in the options.
 WarningContinue = I understand
 ConsentTitle = Your data
 ConsentBody = Vornhal keeps your progress on this computer and writes anonymous play events to a file in its data folder, to help us balance the game. May we keep these events?

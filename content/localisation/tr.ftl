@@ -72,7 +72,7 @@ MoreEyesClose = Şimdi değil
 
 ## Flow
 WarningTitle = Işığa duyarlılık uyarısı
-WarningBody = Bu oyunda bazı kişilerde nöbete yol açabilecek titreyen ışıklar, parlamalar ve ekranda ani değişiklikler vardır. Ayarlardan istediğin zaman "Parlamaları azalt" seçeneğini açabilirsin.
+WarningBody = Bu oyunda bazı kişilerde nöbete yol açabilecek titreyen ışıklar, parlamalar ve ekranda ani değişiklikler vardır. Bunları yumuşatmak için aşağıdaki "Yanıp sönmeleri azalt" seçeneğini şimdi ya da istediğin zaman ayarlardan açabilirsin.
 WarningContinue = Anladım
 ConsentTitle = Verilerin
 ConsentBody = Vornhal ilerlemeni bu bilgisayarda saklar ve oyunu dengelememize yardım etmek için veri klasöründeki bir dosyaya anonim oyun olayları yazar. Bu olayları saklayabilir miyiz?

@@ -3,6 +3,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
 using Vornhal.Engine.Logging;
 using Vornhal.Engine.Services;
+using Vornhal.Game.Analytics;
 using Vornhal.Game.Core;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Simulation;
@@ -27,13 +28,15 @@ internal static class SimCommandLine
     private static readonly Option<string> Language = new("--language") { Description = "English, Turkce, or keys (every text shows its term's name).", DefaultValueFactory = _ => "English" };
     private static readonly Option<string?> Ads = new Option<string?>("--ads") { Description = "House advertisements: none (every load fails) or always; the stored setting when not given." }
         .AcceptOnlyFromAmong("none", "always");
+    private static readonly Option<string?> Consent = new Option<string?>("--consent") { Description = "Answer the analytics question before the run: yes or no; the stored answer when not given (a fresh data folder has none, so events wait and are not reported)." }
+        .AcceptOnlyFromAmong("yes", "no");
     private static readonly Option<FileInfo> Report = new("--report") { Description = "Where to write the JSON report.", Required = true };
 
     public static Command Create()
     {
         var command = new Command("sim", "Run the game headless at full speed on the fake clock, scripted, and write a JSON report.")
         {
-            Scene, LevelOption, EnemyOption, DifficultyOption, ModeOption, Seed, Script, Seconds, Language, Ads, Report,
+            Scene, LevelOption, EnemyOption, DifficultyOption, ModeOption, Seed, Script, Seconds, Language, Ads, Consent, Report,
         };
         command.SetAction(Run);
         return command;
@@ -94,6 +97,11 @@ internal static class SimCommandLine
             _ => null,
         };
         Startup.Configure(dataFolder, logToConsole: false, options.Language, ads, adsCloseByThemselves: true);
+        if (parse.GetValue(Consent) is { } consent)
+        {
+            AnalyticsConsent.Record(consent == "yes");
+        }
+
         using var host = new HeadlessHost(options.FramesPerSecond, rethrowErrors: false);
         GameRandom.Seed(options.Seed);
         GameState.mode = options.Mode;
@@ -118,7 +126,7 @@ internal static class SimCommandLine
         var report = new SimReport
         {
             Runner = runner, Options = options, Log = log, World = world, WritePrefs = SimPrefs.Write,
-            WriteAnalytics = PlatformServices.Analytics is DesktopAnalyticsClient client ? client.WriteItems : null,
+            WriteAnalytics = PlatformServices.Analytics is ConsentGate { Inner: DesktopAnalyticsClient client } ? client.WriteItems : null,
         };
         var reportFile = parse.GetValue(Report)!;
         report.Save(reportFile.FullName);

@@ -31,7 +31,7 @@ internal static class Startup
         GameStorage.Configure(DataPaths.Folder);
         PlatformServices.Toast = new DesktopToast(clock);
         PlatformServices.ClockCheck = new DesktopClockCheck(clock);
-        PlatformServices.Analytics = new DesktopAnalyticsClient(DataPaths.Folder);
+        PlatformServices.Analytics = new ConsentGate(new DesktopAnalyticsClient(DataPaths.Folder));
         GameCalendar.Clock = clock;
         AnalyticsContext.Version = Program.Version;
         var adRule = ads ?? AdAvailability.FromPreference(PlayerPrefs.GetString(HouseAdvertisements.AvailabilityKey));

@@ -25,8 +25,11 @@ internal sealed class WidgetPainter(UiPaint paint)
 
     public static void Toggle(Toggle t, UiRect r, float scale, float alpha, Vector4 tint)
     {
-        var side = Math.Min(r.Height, 64) * 0.7f;
-        var box = new UiRect(r.X + ((64 - side) * 0.5f), r.Y + ((r.Height - side) * 0.5f), side, side);
+        // The box sits in the square at the left end, so a bare 44-pixel toggle and a wide one with its
+        // label both keep it inside their background.
+        var square = Math.Min(Math.Min(r.Height, r.Width), 64);
+        var side = square * 0.7f;
+        var box = new UiRect(r.X + ((square - side) * 0.5f), r.Y + ((r.Height - side) * 0.5f), side, side);
         UiPaint.Outline(box, scale, 3, UiPaint.ToColor(Handle * tint, alpha));
         if (t.isOn)
         {

@@ -4,4 +4,7 @@ namespace Vornhal.Engine.Services;
 public interface IAnalyticsClient
 {
     void SendEvent(string name, IReadOnlyList<KeyValuePair<string, AnalyticsValue>> parameters);
+
+    /// <summary>Forgets every event kept so far (the player withdrew consent).</summary>
+    void Erase();
 }

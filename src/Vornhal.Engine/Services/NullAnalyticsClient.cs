@@ -6,4 +6,8 @@ public sealed class NullAnalyticsClient : IAnalyticsClient
     public void SendEvent(string name, IReadOnlyList<KeyValuePair<string, AnalyticsValue>> parameters)
     {
     }
+
+    public void Erase()
+    {
+    }
 }

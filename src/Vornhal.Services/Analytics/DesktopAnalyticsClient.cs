@@ -44,6 +44,21 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
         }
     }
 
+    /// <summary>Deletes the file and forgets this launch's events.</summary>
+    public void Erase()
+    {
+        sent.Clear();
+        try
+        {
+            File.Delete(FilePath);
+            Log.Info("Analytics", $"Erased {FilePath}: the player withdrew consent.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error("Analytics", $"Cannot erase {FilePath}: {e.Message}.");
+        }
+    }
+
     /// <summary>One event as its line in the file.</summary>
     public static string ToJsonLine(string name, IReadOnlyList<KeyValuePair<string, AnalyticsValue>> parameters)
     {

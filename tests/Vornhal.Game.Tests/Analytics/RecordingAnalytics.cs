@@ -23,6 +23,12 @@ public sealed class RecordingAnalytics : IAnalyticsClient
         Typed.Add((name, typed));
     }
 
+    public void Erase()
+    {
+        Events.Clear();
+        Typed.Clear();
+    }
+
     public IEnumerable<Dictionary<string, string>> Named(string name)
     {
         foreach (var e in Events)

@@ -130,7 +130,7 @@ public sealed class FlowChainTests : IDisposable
         FirstLaunch.Clock = new FakeTimeProvider(new DateTimeOffset(2024, 3, 7, 12, 0, 0, TimeSpan.Zero));
         host.Runtime.Scenes.LoadScene("Consent");
         host.Step();
-        foreach (var id in new[] { ConsentScreen.WarningOkId, ConsentScreen.AcceptId, ConsentScreen.EnglishId })
+        foreach (var id in new[] { ConsentScreen.EnglishId, ConsentScreen.WarningOkId, ConsentScreen.AcceptId })
         {
             SimButtons.Find(id)!.Press();
             host.Step();

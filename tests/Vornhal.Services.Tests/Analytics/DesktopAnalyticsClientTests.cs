@@ -39,6 +39,21 @@ public sealed class DesktopAnalyticsClientTests : IDisposable
     }
 
     [Fact]
+    public void Erasing_deletes_the_file_and_forgets_the_launch_and_later_events_start_a_new_file()
+    {
+        var client = new DesktopAnalyticsClient(folder);
+        client.SendEvent("Coins", []);
+
+        client.Erase();
+        client.Erase();
+
+        Assert.False(File.Exists(client.FilePath));
+        Assert.Empty(client.Sent);
+        client.SendEvent("Streak", []);
+        Assert.Single(File.ReadAllLines(client.FilePath));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_written_is_logged_once_and_events_stay_in_memory()
     {
         var log = new MemoryLogSink();

@@ -2,53 +2,52 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.Scenes;
 using Vornhal.Engine.UI;
+using Vornhal.Game.Presentation.Options;
 using Vornhal.Game.Scenes;
 
 namespace Vornhal.Game.Presentation.Flow;
 
 /// <summary>
-/// The first scene: on the first launch the photosensitivity warning, then the consent question, then the
-/// language; each only while it has not been answered. Then the story on a first run, else the menu.
+/// The first scene. On the first launch: the language first, so what follows reads in it; then the
+/// photosensitivity warning, with the "Reduce flashing" switch on it, before anything can flicker; then the
+/// consent question. Each step shows only while it is still due. Then the story on a first run, else the
+/// menu. A step's panel is built when it shows, in the language chosen by then.
 /// </summary>
 public sealed class ConsentScreen : Behaviour
 {
     public const string WarningOkId = "AcceptWarning";
+    public const string ReduceFlashingId = "ReduceFlashing";
     public const string AcceptId = "ConsentAccept";
     public const string DeclineId = "ConsentDecline";
     public const string EnglishId = "LanguageEnglish";
     public const string TurkishId = "LanguageTurkce";
 
-    public GameObject? warningPanel;
-    public GameObject? consentPanel;
-    public GameObject? languagePanel;
+    public GameObject? panel;
+    private Canvas? canvas;
+    private bool warningDue;
     private bool left;
+
+    /// <summary>The step on screen: "Language", "Warning", "Consent", or null once the screen has left.</summary>
+    public string? Step => panel?.name;
 
     public static void Build(Scene _)
     {
         var canvas = FlowLayout.CreateScreen(MyScenes.CONSENT);
-        var screen = canvas.gameObject.AddComponent<ConsentScreen>();
-        screen.warningPanel = Panel(canvas, "Warning", "WarningTitle", "WarningBody");
-        FlowLayout.AddButton(screen.warningPanel.transform, WarningOkId, "WarningContinue", 0, 700, screen.CloseWarning);
-        screen.consentPanel = Panel(canvas, "Consent", "ConsentTitle", "ConsentBody");
-        FlowLayout.AddButton(screen.consentPanel.transform, AcceptId, "ConsentAccept", -260, 700, () => screen.Answer(true));
-        FlowLayout.AddButton(screen.consentPanel.transform, DeclineId, "ConsentDecline", 260, 700, () => screen.Answer(false));
-        screen.languagePanel = Panel(canvas, "Language", "LanguageTitle", null);
-        FlowLayout.AddButton(screen.languagePanel.transform, EnglishId, "LanguageEnglish", -260, 500, () => screen.Choose(LanguageFile.English));
-        FlowLayout.AddButton(screen.languagePanel.transform, TurkishId, "LanguageTurkce", 260, 500, () => screen.Choose(LanguageFile.Turkish));
+        canvas.gameObject.AddComponent<ConsentScreen>().canvas = canvas;
     }
 
     protected override void Start()
     {
-        var firstLaunch = FirstLaunch.NeedsConsent;
+        warningDue = FirstLaunch.NeedsConsent;
         FirstLaunch.Begin();
-        Show(firstLaunch ? warningPanel : null);
-        if (!firstLaunch)
-        {
-            ShowNextOrLeave();
-        }
+        ShowNextOrLeave();
     }
 
-    public void CloseWarning() => ShowNextOrLeave();
+    public void CloseWarning()
+    {
+        warningDue = false;
+        ShowNextOrLeave();
+    }
 
     public void Answer(bool given)
     {
@@ -62,38 +61,66 @@ public sealed class ConsentScreen : Behaviour
         ShowNextOrLeave();
     }
 
-    private static GameObject Panel(Canvas canvas, string name, string titleTerm, string? bodyTerm)
-    {
-        var panel = FlowLayout.CreatePanel(canvas, name);
-        FlowLayout.AddTitle(panel.transform, titleTerm, 160);
-        if (bodyTerm != null)
-        {
-            FlowLayout.AddBody(panel.transform, "Body", Localization.Get(bodyTerm), 330, 300);
-        }
-
-        panel.gameObject.SetActive(false);
-        return panel.gameObject;
-    }
-
     private void ShowNextOrLeave()
     {
-        var next = FirstLaunch.NeedsConsent ? consentPanel : FirstLaunch.NeedsLanguage ? languagePanel : null;
-        Show(next);
-        if (next == null && !left)
+        if (panel != null)
+        {
+            GameObject.Destroy(panel);
+            panel = null;
+        }
+
+        panel = FirstLaunch.NeedsLanguage ? LanguagePanel()
+            : warningDue ? WarningPanel()
+            : FirstLaunch.NeedsConsent ? ConsentPanel()
+            : null;
+        if (panel?.GetComponentInChildren<Button>() is { } first)
+        {
+            FlowFocus.SelectFirstButton(first);
+        }
+
+        if (panel == null && !left)
         {
             left = true;
             FlowLoads.LoadAsync(MyScenes.CONSENT, SceneRouting.AfterConsent());
         }
     }
 
-    private void Show(GameObject? panel)
+    private GameObject LanguagePanel()
     {
-        warningPanel?.SetActive(panel == warningPanel);
-        consentPanel?.SetActive(panel == consentPanel);
-        languagePanel?.SetActive(panel == languagePanel);
-        if (panel?.GetComponentInChildren<Button>() is { } first)
+        var p = Panel("Language", "LanguageTitle", null);
+        FlowLayout.AddButton(p, EnglishId, "LanguageEnglish", -260, 500, () => Choose(LanguageFile.English));
+        FlowLayout.AddButton(p, TurkishId, "LanguageTurkce", 260, 500, () => Choose(LanguageFile.Turkish));
+        return p.gameObject;
+    }
+
+    private GameObject WarningPanel()
+    {
+        var p = Panel("Warning", "WarningTitle", "WarningBody");
+        FlowLayout.AddButton(p, WarningOkId, "WarningContinue", 0, 760, CloseWarning);
+        var reduce = FlowLayout.AddSwitch(p, ReduceFlashingId, "OptionsReduceFlashing", 650);
+        reduce.SetIsOnWithoutNotify(FlashingOption.Reduce);
+        reduce.onValueChanged.AddListener(on => FlashingOption.Reduce = on);
+        return p.gameObject;
+    }
+
+    private GameObject ConsentPanel()
+    {
+        var p = Panel("Consent", "ConsentTitle", "ConsentBody");
+        FlowLayout.AddButton(p, AcceptId, "ConsentAccept", -260, 700, () => Answer(true));
+        FlowLayout.AddButton(p, DeclineId, "ConsentDecline", 260, 700, () => Answer(false));
+        return p.gameObject;
+    }
+
+    private Transform Panel(string name, string titleTerm, string? bodyTerm)
+    {
+        var p = FlowLayout.CreatePanel(canvas!, name);
+        p.gameObject.name = name;
+        FlowLayout.AddTitle(p.transform, titleTerm, 160);
+        if (bodyTerm != null)
         {
-            FlowFocus.SelectFirstButton(first);
+            FlowLayout.AddBody(p.transform, "Body", Localization.Get(bodyTerm), 330, 300);
         }
+
+        return p.transform;
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.Storage;
+using Vornhal.Game.Analytics;
 using Vornhal.Game.Core;
 using Vornhal.Game.Progression;
 
@@ -40,9 +41,8 @@ public static class FirstLaunch
 
     public static void RecordConsent(bool given)
     {
-        PlayerPrefs.SetInt(PlayerPrefsKeys.GDPR_CONSENT, given ? 1 : 0);
         PlayerPrefs.SetInt(PlayerPrefsKeys.GDPR_FIRST, 1);
-        PlayerPrefs.Save();
+        AnalyticsConsent.Record(given);
     }
 
     /// <summary>Stores "English" or "Turkce" and switches the texts to it.</summary>

@@ -49,6 +49,25 @@ public static class FlowLayout
         return body;
     }
 
+    /// <summary>An on/off switch with its caption beside the box, centred at <paramref name="y"/>; the caller wires it.</summary>
+    public static Toggle AddSwitch(Transform parent, string id, string term, float y)
+    {
+        var toggle = UiFactory.CreateToggle(parent, id, HudStyle.SmallCaps(Localization.Get(term)));
+        toggle.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, y), new Vector2(ButtonSize.X, 64));
+        if (toggle.GetComponent<Image>() is { } background)
+        {
+            background.color = HudStyle.Button;
+        }
+
+        if (toggle.GetComponentInChildren<Text>() is { } label)
+        {
+            label.color = HudStyle.Bone;
+            label.fontSize = 32;
+        }
+
+        return toggle;
+    }
+
     /// <summary>A button whose id is the operation it calls; <paramref name="x"/> offsets it from the centre.</summary>
     public static Button AddButton(Transform parent, string id, string term, float x, float y, Action onClick)
     {

@@ -3,6 +3,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.UI;
+using Vornhal.Game.Analytics;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Presentation.Menu;
 using Vornhal.Game.World.Player;
@@ -59,6 +60,7 @@ public static class OptionsWindowFactory
         Switch(window, panel, row++, "OptionsFullscreen", () => DisplayOptions.Fullscreen, v => DisplayOptions.Fullscreen = v);
         Switch(window, panel, row++, "OptionsVSync", () => DisplayOptions.VSync, v => DisplayOptions.VSync = v);
         Switch(window, panel, row++, "OptionsReduceFlashing", () => FlashingOption.Reduce, v => FlashingOption.Reduce = v);
+        Switch(window, panel, row++, "OptionsKeepEvents", () => AnalyticsConsent.Given, AnalyticsConsent.Record);
 
         var language = window.gameObject.AddComponent<OptionsLanguage>();
         language.rebuild = rebuild;

@@ -1,0 +1,2 @@
+# The desktop player's screens: consent in the options, focus, prompts, rebinding and the HUD.
+OptionsKeepEvents = Keep play events

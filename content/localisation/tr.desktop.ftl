@@ -1,0 +1,2 @@
+# Masaüstü oyuncusunun ekranları: ayarlarda onay, odak, ipuçları, tuş atama ve gösterge.
+OptionsKeepEvents = Oyun olaylarını sakla
