@@ -216,3 +216,6 @@ TutorialBags =
 TutorialBagsEndless = The bags come back once you leave their floor. Take as many as you can.
 TutorialEye = An eye. Press { $keys } to see through the monster's eyes for a few seconds.
 TutorialEyeTouch = An eye. Tap the eye at the bottom right to see through the monster's eyes for a few seconds.
+
+## Shown along the top of every screen while nothing can be saved
+ProgressNotSaved = Progress is not being saved: the game's data folder or a saved file cannot be used. The log says why.

@@ -204,3 +204,6 @@ TutorialBags = Bu evde { $count } para torbası saklı. Hepsini al, sonra çık�
 TutorialBagsEndless = Torbalar, sen katından ayrılınca geri gelir. Alabildiğin kadarını al.
 TutorialEye = Bir göz. Birkaç saniyeliğine canavarın gözünden bakmak için { $keys } tuşuna bas.
 TutorialEyeTouch = Bir göz. Birkaç saniyeliğine canavarın gözünden bakmak için sağ alttaki göze dokun.
+
+## Shown along the top of every screen while nothing can be saved
+ProgressNotSaved = İlerleme kaydedilmiyor: oyunun veri klasörü ya da kayıtlı bir dosya kullanılamıyor. Nedeni günlükte yazıyor.

@@ -30,13 +30,14 @@ internal static class SimCommandLine
         .AcceptOnlyFromAmong("none", "always");
     private static readonly Option<string?> Consent = new Option<string?>("--consent") { Description = "Answer the analytics question before the run: yes or no; the stored answer when not given (a fresh data folder has none, so events wait and are not reported)." }
         .AcceptOnlyFromAmong("yes", "no");
+    private static readonly Option<float> WaitForData = new("--wait-for-data") { Description = "When another game holds the data folder, wait up to this many seconds for it before giving up (exit 2).", DefaultValueFactory = _ => 0f };
     private static readonly Option<FileInfo> Report = new("--report") { Description = "Where to write the JSON report.", Required = true };
 
     public static Command Create()
     {
         var command = new Command("sim", "Run the game headless at full speed on the fake clock, scripted, and write a JSON report.")
         {
-            Scene, LevelOption, EnemyOption, DifficultyOption, ModeOption, Seed, Script, Seconds, Language, Ads, Consent, Report,
+            Scene, LevelOption, EnemyOption, DifficultyOption, ModeOption, Seed, Script, Seconds, Language, Ads, Consent, WaitForData, Report,
         };
         command.SetAction(Run);
         return command;
@@ -96,7 +97,13 @@ internal static class SimCommandLine
             "always" => AdAvailability.Always,
             _ => null,
         };
-        Startup.Configure(dataFolder, logToConsole: false, options.Language, ads, adsCloseByThemselves: true);
+        var wait = TimeSpan.FromSeconds(parse.GetValue(WaitForData));
+        if (Startup.Configure(dataFolder, logToConsole: false, options.Language, ads, adsCloseByThemselves: true, wait) is { } refusal)
+        {
+            Console.Error.WriteLine($"sim: {refusal}.");
+            return BadArguments;
+        }
+
         if (parse.GetValue(Consent) is { } consent)
         {
             AnalyticsConsent.Record(consent == "yes");

@@ -16,22 +16,54 @@ namespace Vornhal;
 /// </summary>
 internal static class Startup
 {
+    // Held until the process ends; the operating system lets go of it however the process ends.
+    private static DataFolderLock? folderLock;
+
+    /// <summary>
+    /// Takes the data folder (waiting up to <paramref name="waitForFolder"/> for another game to let go of it)
+    /// and opens the log and the stores in it. A folder that cannot be used starts the session on memory,
+    /// with one line in the log and on screen. Returns null to go on, or the one line to print before exiting
+    /// when another game holds the folder.
+    /// </summary>
     /// <param name="ads">Overrides the stored advertisement setting (the sim's --ads).</param>
     /// <param name="adsCloseByThemselves">The sim's way: an advertisement closes by itself when its countdown ends.</param>
-    public static void Configure(string dataFolder, bool logToConsole, string? language, AdAvailability? ads = null, bool adsCloseByThemselves = false)
+    public static string? Configure(string? dataFolder, bool logToConsole, string? language, AdAvailability? ads = null, bool adsCloseByThemselves = false, TimeSpan waitForFolder = default)
     {
-        DataPaths.Override = dataFolder;
         var clock = TimeProvider.System;
-        Log.AddSink(new RotatingFileLogSink(DataPaths.Folder, clock));
+        var problem = dataFolder is null ? "no data folder: the home folder is not set or not absolute (set HOME, or give --data-dir)" : DataPaths.Problem(dataFolder);
+        if (problem is null)
+        {
+            DataPaths.Override = dataFolder;
+            folderLock = TakeFolder(dataFolder!, waitForFolder, out var refusal);
+            if (folderLock is null)
+            {
+                return refusal;
+            }
+        }
+
         if (logToConsole)
         {
             Log.AddSink(new ConsoleLogSink(clock));
         }
 
-        GameStorage.Configure(DataPaths.Folder);
+        if (problem is null)
+        {
+            Log.AddSink(new RotatingFileLogSink(DataPaths.Folder, clock));
+            GameStorage.Configure(DataPaths.Folder);
+        }
+        else
+        {
+            GameStorage.UseMemory(problem);
+            if (!logToConsole)
+            {
+                Console.Error.WriteLine($"Nothing is saved this session: {problem}.");
+            }
+        }
+
+        var folder = problem is null ? DataPaths.Folder : null;
         PlatformServices.Toast = new DesktopToast(clock);
         PlatformServices.ClockCheck = new DesktopClockCheck(clock);
-        PlatformServices.Analytics = new ConsentGate(new DesktopAnalyticsClient(DataPaths.Folder));
+        PlatformServices.Analytics = new ConsentGate(new DesktopAnalyticsClient(folder));
         GameCalendar.Clock = clock;
         AnalyticsContext.Version = Program.Version;
         var adRule = ads ?? AdAvailability.FromPreference(PlayerPrefs.GetString(HouseAdvertisements.AvailabilityKey));
@@ -39,7 +71,23 @@ internal static class Startup
         PlatformServices.Ads = houseAds;
         PlatformServices.Banners = new HouseBanner(() => houseAds.Availability);
         Localization.SetLanguage(language ?? StoredLanguage());
-        Log.Info("Startup", $"Vornhal {Program.Version}; data in {DataPaths.Folder}; language {Localization.Language}; advertisements {adRule}.");
+        Log.Info("Startup", $"Vornhal {Program.Version}; data in {folder ?? "memory only"}; language {Localization.Language}; advertisements {adRule}.");
+        return null;
+    }
+
+    private static DataFolderLock? TakeFolder(string folder, TimeSpan wait, out string? refusal)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (true)
+        {
+            var taken = DataFolderLock.TryTake(folder, out refusal);
+            if (taken is not null || clock.Elapsed >= wait)
+            {
+                return taken;
+            }
+
+            Task.Delay(TimeSpan.FromMilliseconds(100)).Wait();
+        }
     }
 
     /// <summary>The language the player chose, as the consent screen stores it; English when none was chosen.</summary>

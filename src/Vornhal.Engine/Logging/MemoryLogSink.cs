@@ -24,6 +24,14 @@ public sealed class MemoryLogSink : ILogSink
         }
     }
 
+    public void Clear()
+    {
+        lock (entries)
+        {
+            entries.Clear();
+        }
+    }
+
     public bool Contains(LogLevel level, string fragment)
     {
         lock (entries)

@@ -16,14 +16,22 @@ public static class GameStorage
 
     private static PreferenceStore prefs = new(null);
     private static PreferenceStore secure = new SecurePreferenceStore(null, new HmacValueSigner(new byte[SecretKeyFile.Length]));
+    private static string? folderProblem;
 
     public static PreferenceStore Prefs => prefs;
 
     public static PreferenceStore Secure => secure;
 
+    /// <summary>
+    /// Why this session's progress is not saved (the data folder cannot be used, or a store's file cannot be
+    /// read); null when everything is saved as usual. The game shows it on every screen.
+    /// </summary>
+    public static string? NotSavedReason => folderProblem ?? secure.NotSavedReason ?? prefs.NotSavedReason;
+
     /// <summary>Opens both stores in <paramref name="dataFolder"/> (made if missing), dropping any unsaved values of the old ones.</summary>
     public static void Configure(string dataFolder)
     {
+        folderProblem = null;
         Directory.CreateDirectory(dataFolder);
         prefs = new PreferenceStore(Path.Combine(dataFolder, PrefsFileName));
         secure = new SecurePreferenceStore(Path.Combine(dataFolder, SecureFileName), Path.Combine(dataFolder, KeyFileName));
@@ -31,8 +39,17 @@ public static class GameStorage
     }
 
     /// <summary>Fresh stores in memory only (tests of game code).</summary>
-    public static void UseMemory()
+    public static void UseMemory() => UseMemory(null);
+
+    /// <summary>Fresh stores in memory only, for the session, because the data folder cannot be used (<paramref name="reason"/> says why).</summary>
+    public static void UseMemory(string? reason)
     {
+        folderProblem = reason;
+        if (reason is not null)
+        {
+            Log.Error("Storage", $"Nothing is saved this session: {reason}. Preferences and progress are kept in memory only.");
+        }
+
         prefs = new PreferenceStore(null);
         secure = new SecurePreferenceStore(null, new HmacValueSigner(new byte[SecretKeyFile.Length]));
     }

@@ -22,15 +22,27 @@ public class PreferenceStore
     {
     }
 
-    protected PreferenceStore(string? path, IValueSigner? signer, string what)
+    protected PreferenceStore(string? path, IValueSigner? signer, string what, StoreOpening opening = default)
     {
         FilePath = path is null ? null : Path.GetFullPath(path);
         this.signer = signer;
         this.what = what;
-        Load();
+        if (opening.InMemoryReason is { } reason && FilePath is not null)
+        {
+            KeepInMemory($"{reason}; nothing is written over {FilePath}, and its values will all be there once it can be read again");
+            return;
+        }
+
+        Load(opening.UncheckedReason);
     }
 
     public string? FilePath { get; }
+
+    /// <summary>
+    /// Why this store runs in memory only this session (its file could not be read, or cannot be checked);
+    /// null when it saves as usual. The game shows it on screen.
+    /// </summary>
+    public string? NotSavedReason { get; private set; }
 
     /// <summary>True when something changed since the last load or save.</summary>
     public bool IsDirty { get; private set; }
@@ -61,7 +73,17 @@ public class PreferenceStore
 
     public void SetInt(string key, int value) => Set(key, PrefEntry.Of(value));
 
-    public void SetFloat(string key, float value) => Set(key, PrefEntry.Of(value));
+    /// <summary>NaN and the infinities are refused (logged once): no slider or timer means them, and they would break what reads them.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+        {
+            Log.Once(LogLevel.Warning, $"prefs-nonfinite:{what}:{key}", "Storage", $"{what}: {key} was given {value}, which is not a number the game can keep; the stored value stays.");
+            return;
+        }
+
+        Set(key, PrefEntry.Of(value));
+    }
 
     public void SetString(string key, string value)
     {
@@ -92,7 +114,7 @@ public class PreferenceStore
 
         if (keepFileUntouched)
         {
-            Log.Error("Storage", $"{what} not saved: {FilePath} could not be read or moved aside earlier, so it is left untouched.");
+            Log.Once(LogLevel.Error, $"prefs-untouched:{what}:{FilePath}", "Storage", $"{what} not saved: {FilePath} could not be read or moved aside earlier, so it is left untouched.");
             return false;
         }
 
@@ -137,10 +159,22 @@ public class PreferenceStore
         IsDirty = true;
     }
 
-    private void Load()
+    private void KeepInMemory(string reason)
+    {
+        keepFileUntouched = true;
+        NotSavedReason = reason;
+        Log.Error("Storage", $"{what} are kept in memory only this session: {reason}.");
+    }
+
+    private void Load(string? uncheckedReason)
     {
         if (FilePath is null || !File.Exists(FilePath))
         {
+            if (FilePath is not null && Directory.Exists(FilePath))
+            {
+                KeepInMemory($"{FilePath} is a folder, not a file");
+            }
+
             return;
         }
 
@@ -156,15 +190,15 @@ public class PreferenceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error("Storage", $"{what} file {FilePath} could not be read ({e.Message}); the defaults apply and the file is left untouched.");
-            keepFileUntouched = true;
+            KeepInMemory($"{FilePath} cannot be read ({e.Message}); nothing is written over it, and its values will all be there once it can be read again");
             return;
         }
 
         List<StoredValue> stored;
+        var rejected = new List<Rejected>();
         try
         {
-            stored = PrefsFileFormat.Read(bytes);
+            stored = PrefsFileFormat.Read(bytes, rejected);
         }
         catch (FormatException e)
         {
@@ -172,12 +206,26 @@ public class PreferenceStore
             return;
         }
 
+        if (signer is not null && uncheckedReason is not null && stored.Count > 0)
+        {
+            // One line for the lot: each value is fine, only the key that signed them is gone.
+            var kept = CorruptFiles.KeepCopy(FilePath, "unchecked") ?? "(nowhere: no copy could be made)";
+            Log.Warning("Storage", $"{what}: {uncheckedReason}, so the {stored.Count} value(s) in {FilePath} cannot be checked and read as missing. The file as found is kept at {kept}.");
+            return;
+        }
+
         string? copy = null;
+        foreach (var r in rejected)
+        {
+            // The next save drops the rejected value, so the file as it was is kept beside it first.
+            copy ??= CorruptFiles.KeepCopy(FilePath, "rejected") ?? "(nowhere: no copy could be made)";
+            Log.Warning("Storage", $"{what}: {r.Key} in {FilePath} is left out ({r.Reason}); it reads as missing and every other value is kept. The file as found is kept at {copy}.");
+        }
+
         foreach (var s in stored)
         {
             if (signer is not null && (s.Signature is null || !signer.Verify(s.Key, s.Entry, s.Signature)))
             {
-                // The next save drops the rejected value, so the file as it was is kept beside it first.
                 copy ??= CorruptFiles.KeepCopy(FilePath, "rejected") ?? "(nowhere: no copy could be made)";
                 Log.Warning("Storage", $"{what}: the value of {s.Key} in {FilePath} does not match its signature (changed outside the game); it reads as missing. The file as found is kept at {copy}.");
                 continue;

@@ -13,6 +13,7 @@ using Vornhal.Game.Art.Models;
 using Vornhal.Game.Levels.Bindings;
 using Vornhal.Game.Levels.Building;
 using Vornhal.Game.Presentation.Menu;
+using Vornhal.Game.Presentation.Notices;
 using Vornhal.Game.Presentation.Options;
 using Vornhal.Game.Scenes;
 
@@ -55,6 +56,7 @@ public static class GameSetup
         Presentation.Results.ResultsScenes.AddToGame();
         FlowScenes.AddToGame();
         GameScenes.RegisterAll(runtime.Scenes);
+        NotSavedStrip.Attach(runtime);
     }
 
     private static void HookTexts()

@@ -52,7 +52,7 @@ public sealed class CoinsManager : CustomSingleton<CoinsManager>
 
     public void BuyProduct(int amount)
     {
-        coins -= amount;
+        coins = Saturating.Add(coins, -Math.Max(0, amount));
         Store();
         CustomEvents.SendEvent("Coins", "Spent", amount);
         Messenger.Post(Messages.COINS, coins);
@@ -68,7 +68,7 @@ public sealed class CoinsManager : CustomSingleton<CoinsManager>
     private void Credit(int amount)
     {
         coins = SecurePlayerPrefs.GetInt(PlayerPrefsKeys.COINS, 0);
-        coins += amount;
+        coins = Saturating.Add(coins, amount);
         Store();
         CustomEvents.SendEvent("Coins", "Earned", amount);
         Messenger.Post(Messages.COINS, coins);

@@ -19,9 +19,10 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
     private readonly List<AnalyticsEvent> sent = [];
     private bool writeFailed;
 
-    public DesktopAnalyticsClient(string folder) => FilePath = Path.Combine(folder, FileName);
+    /// <param name="folder">The data folder; null keeps the events in memory only (a session that saves nothing).</param>
+    public DesktopAnalyticsClient(string? folder) => FilePath = folder is null ? null : Path.Combine(folder, FileName);
 
-    public string FilePath { get; }
+    public string? FilePath { get; }
 
     /// <summary>The events of this launch, oldest first.</summary>
     public IReadOnlyList<AnalyticsEvent> Sent => sent;
@@ -30,6 +31,11 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
     {
         var copy = parameters.ToArray();
         sent.Add(new AnalyticsEvent(name, copy));
+        if (FilePath is null)
+        {
+            return;
+        }
+
         try
         {
             File.AppendAllText(FilePath, ToJsonLine(name, copy) + "\n", NoMark);
@@ -48,6 +54,11 @@ public sealed class DesktopAnalyticsClient : IAnalyticsClient
     public void Erase()
     {
         sent.Clear();
+        if (FilePath is null)
+        {
+            return;
+        }
+
         try
         {
             File.Delete(FilePath);

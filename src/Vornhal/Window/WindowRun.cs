@@ -20,7 +20,12 @@ internal static class WindowRun
 {
     public static int Play(WindowRunOptions options)
     {
-        Startup.Configure(options.DataFolder, logToConsole: true, language: null);
+        if (Startup.Configure(options.DataFolder, logToConsole: true, language: null) is { } refusal)
+        {
+            Console.Error.WriteLine($"vornhal: {refusal}; close it first.");
+            return 1;
+        }
+
         // Before the window opens: vertical sync is asked for at creation.
         DisplayOptions.Bind();
         using var runtime = new Runtime();
@@ -42,7 +47,12 @@ internal static class WindowRun
 
     public static int Screenshot(WindowRunOptions options, string file, int frames)
     {
-        Startup.Configure(options.DataFolder, logToConsole: true, language: null);
+        if (Startup.Configure(options.DataFolder, logToConsole: true, language: null) is { } refusal)
+        {
+            Console.Error.WriteLine($"vornhal: {refusal}; close it first.");
+            return 1;
+        }
+
         using var runtime = new Runtime();
         var saved = false;
         using var host = new RaylibHost(new HostOptions { Width = options.Width, Height = options.Height, Hidden = true, Resizable = false });

@@ -22,5 +22,5 @@ internal sealed record WindowRunOptions
     public IReadOnlyList<string> Clicks { get; init; } = [];
 
     /// <summary>Where preferences, saves and the log live (the player's data folder unless --data-dir says otherwise).</summary>
-    public required string DataFolder { get; init; }
+    public required string? DataFolder { get; init; }
 }

@@ -17,8 +17,7 @@ public sealed class BrokenFileTests : IDisposable
         { "truncated", true },
         { "\0\u0001garbage\u00ff", false },
         { "[1, 2, 3]", false },
-        { "{\"values\": {\"COINS\": {\"type\": \"int\", \"value\": \"lots\"}}}", true },
-        { "{\"values\": {\"x\": {\"type\": \"colour\", \"value\": 1}}}", false },
+        { "{\"values\": [1]}", true },
         { "", false },
     };
 

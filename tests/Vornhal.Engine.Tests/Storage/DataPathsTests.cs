@@ -13,9 +13,24 @@ public sealed class DataPathsTests
     [InlineData(true, "/xdg", "APPDATA/Vornhal")]
     public void The_default_folder_follows_the_platform(bool windows, string? xdg, string expected)
     {
-        var folder = DataPaths.ResolveDefault(windows, name => name == "XDG_DATA_HOME" ? xdg : null, "/home/p", "APPDATA");
-        Assert.Equal(expected.Replace('/', Path.DirectorySeparatorChar), folder.Replace('/', Path.DirectorySeparatorChar));
+        var appData = OperatingSystem.IsWindows() ? "C:/AppData" : "/AppData";
+        var folder = DataPaths.ResolveDefault(windows, name => name == "XDG_DATA_HOME" ? xdg : null, "/home/p", appData);
+        Assert.NotNull(folder);
+        Assert.Equal(Normal(expected.Replace("APPDATA", appData, StringComparison.Ordinal)), Normal(folder));
     }
+
+    // Without an absolute home there is no folder at all, rather than one relative to wherever the game starts.
+    [Theory]
+    [InlineData(false, null)]
+    [InlineData(false, "")]
+    [InlineData(false, "relative")]
+    [InlineData(true, "")]
+    public void No_absolute_home_gives_no_folder(bool windows, string? home)
+    {
+        Assert.Null(DataPaths.ResolveDefault(windows, _ => null, home, home));
+    }
+
+    private static string Normal(string path) => path.Replace('/', Path.DirectorySeparatorChar);
 
     [Fact]
     public void The_override_is_created_on_first_use_and_the_stores_live_there()

@@ -20,8 +20,6 @@ public sealed class PreferenceStoreTests : IDisposable
         store.SetFloat("musicVolume", 0.1f);
         store.SetFloat("third", 1f / 3f);
         store.SetFloat("tiny", float.Epsilon);
-        store.SetFloat("nan", float.NaN);
-        store.SetFloat("inf", float.NegativeInfinity);
         store.SetString("Language", "Türkçe \"ğış\" \n line");
         store.SetString("empty", "");
         store.SetBool("TUTORIAL_FINISHED", true);
@@ -34,8 +32,6 @@ public sealed class PreferenceStoreTests : IDisposable
         Assert.Equal(0.1f, loaded.GetFloat("musicVolume"));
         Assert.Equal(1f / 3f, loaded.GetFloat("third"));
         Assert.Equal(float.Epsilon, loaded.GetFloat("tiny"));
-        Assert.True(float.IsNaN(loaded.GetFloat("nan")));
-        Assert.Equal(float.NegativeInfinity, loaded.GetFloat("inf"));
         Assert.Equal("Türkçe \"ğış\" \n line", loaded.GetString("Language"));
         Assert.Equal("", loaded.GetString("empty", "default"));
         Assert.True(loaded.GetBool("TUTORIAL_FINISHED"));
@@ -82,6 +78,17 @@ public sealed class PreferenceStoreTests : IDisposable
 
         Assert.Equal(1, store.GetInt("brightness"));
         Assert.Equal(2, folder.Logs.Entries.Count(e => e.Level == LogLevel.Warning && e.Message.Contains("brightness", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void A_number_that_is_not_finite_is_refused_and_the_stored_value_stays()
+    {
+        var store = StoreFactory.Open(folder, secure: false);
+        store.SetFloat("sensitivity", 2f);
+        store.SetFloat("sensitivity", float.NaN);
+        store.SetFloat("sensitivity", float.PositiveInfinity);
+        Assert.Equal(2f, store.GetFloat("sensitivity"));
+        Assert.Single(folder.Logs.Entries, e => e.Level == LogLevel.Warning);
     }
 
     [Fact]

@@ -44,6 +44,16 @@ public sealed class CoinsManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_balance_at_the_limit_stays_there_instead_of_wrapping()
+    {
+        var coins = Manager(int.MaxValue - 5);
+        coins.AddCoinsForRewardedAd();
+        Assert.Equal(int.MaxValue, SecurePlayerPrefs.GetInt(PlayerPrefsKeys.COINS));
+        Assert.Equal(int.MaxValue, Vornhal.Game.Presentation.Results.WinSettlement.Credit(1000));
+        Assert.Equal(int.MaxValue, SecurePlayerPrefs.GetInt(PlayerPrefsKeys.COINS));
+    }
+
+    [Fact]
     public void A_credit_reads_the_store_again_so_a_payout_written_there_is_kept()
     {
         var coins = Manager(100);

@@ -50,7 +50,7 @@ public sealed class DesktopAnalyticsClientTests : IDisposable
         Assert.False(File.Exists(client.FilePath));
         Assert.Empty(client.Sent);
         client.SendEvent("Streak", []);
-        Assert.Single(File.ReadAllLines(client.FilePath));
+        Assert.Single(File.ReadAllLines(client.FilePath!));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class GameSettings : Behaviour
         StartCoroutine(ApplySensitivity());
 
         // A game started straight in a level (a developer's --scene) never had the count read by the first scene.
-        GameState.playCounter = Math.Max(GameState.playCounter, PlayerPrefs.GetInt(PlayerPrefsKeys.PLAY_COUNTER)) + 1;
+        GameState.playCounter = Saturating.Add(Math.Max(GameState.playCounter, PlayerPrefs.GetInt(PlayerPrefsKeys.PLAY_COUNTER)), 1);
         PlayerPrefs.SetInt(PlayerPrefsKeys.PLAY_COUNTER, GameState.playCounter);
         PlayerPrefs.Save();
 

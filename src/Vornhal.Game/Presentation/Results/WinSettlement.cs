@@ -40,7 +40,7 @@ public static class WinSettlement
     /// <summary>Adds coins to the stored total and reports them; the coin manager reads the store again on its next credit.</summary>
     public static int Credit(int earned)
     {
-        var total = SecurePlayerPrefs.GetInt(PlayerPrefsKeys.COINS, 0) + earned;
+        var total = Saturating.Add(SecurePlayerPrefs.GetInt(PlayerPrefsKeys.COINS, 0), earned);
         SecurePlayerPrefs.SetInt(PlayerPrefsKeys.COINS, total);
         SecurePlayerPrefs.Save();
         CustomEvents.SendEvent("Coins", "Earned", earned);
