@@ -6,6 +6,7 @@ using Vornhal.Engine.Services;
 using Vornhal.Game.Analytics;
 using Vornhal.Game.Core;
 using Vornhal.Engine.Storage;
+using Vornhal.Game.Levels;
 using Vornhal.Game.Simulation;
 using Vornhal.Services.Ads;
 using Vornhal.Services.Analytics;
@@ -55,7 +56,7 @@ internal static class SimCommandLine
             Seconds = parse.GetValue(Seconds),
             Language = parse.GetValue(Language)!,
         };
-        options = options with { Scene = parse.GetValue(Scene) ?? options.Level.ToString() };
+        options = options with { Scene = parse.GetValue(Scene) ?? LevelIndex.Current.SceneOf(options.Level) };
         if (options.Seconds <= 0)
         {
             Console.Error.WriteLine("--seconds must be above 0.");

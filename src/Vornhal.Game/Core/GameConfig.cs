@@ -1,3 +1,5 @@
+using Vornhal.Game.Levels;
+
 namespace Vornhal.Game.Core;
 
 /// <summary>
@@ -18,11 +20,7 @@ public static class GameConfig
         [Level.School] = [MansionBags, MansionBags, MansionBags, MansionBags, MansionBags],
     };
 
-    private static readonly string[] MansionTimeKeys =
-        ["MANSION_CASUAL_TIME", "MANSION_EASY_TIME", "MANSION_NORMAL_TIME", "MANSION_HARD_TIME", "MANSION_NIGHTMARE_TIME"];
-
-    private static readonly string[] HospitalTimeKeys =
-        ["HOSPITAL_CASUAL_TIME", "HOSPITAL_EASY_TIME", "HOSPITAL_NORMAL_TIME", "HOSPITAL_HARD_TIME", "HOSPITAL_NIGHTMARE_TIME"];
+    private static readonly string[] TimeKeySuffixes = ["_CASUAL_TIME", "_EASY_TIME", "_NORMAL_TIME", "_HARD_TIME", "_NIGHTMARE_TIME"];
 
     // Patrol and chase speeds in metres per second, by difficulty.
     private static readonly float[][] MobileSpeeds = [[0.5f, 1f], [1f, 1.7f], [1.5f, 2.5f], [3f, 4.5f], [3.5f, 5.5f]];
@@ -37,9 +35,12 @@ public static class GameConfig
     public static int[] GetBagsToActivate(Level level, Difficulty difficulty) =>
         BagsToActivate.TryGetValue(level, out var rows) ? (int[])rows[Index(difficulty)].Clone() : [0, 0, 0];
 
-    /// <summary>The best-time key: the School shares the Mansion's keys.</summary>
+    /// <summary>
+    /// The best-time key: the prefix the level's folder declares (MANSION_CASUAL_TIME); a level without a folder
+    /// yet keeps the Hospital's keys when it is the Hospital and the Mansion's otherwise (the School shares them).
+    /// </summary>
     public static string GetBestScorePlayerPrefsKey(Difficulty difficulty, Level level) =>
-        (level == Level.Hospital ? HospitalTimeKeys : MansionTimeKeys)[Index(difficulty)];
+        (LevelIndex.Current.For(level)?.BestTimePrefix ?? (level == Level.Hospital ? "HOSPITAL" : "MANSION")) + TimeKeySuffixes[Index(difficulty)];
 
     /// <summary>Patrol and chase speed of a monster. The game always asks for <see cref="Platform.Mobile"/>; the desktop rows are kept as tuned.</summary>
     public static float[] GetEnemySpeed(Platform platform, Enemy enemy, Difficulty difficulty)

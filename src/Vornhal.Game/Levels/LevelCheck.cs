@@ -15,6 +15,6 @@ public static class LevelCheck
         }
 
         var level = loaded.Level;
-        return (level, LevelChecker.Check(level, LevelRequirements.For(level.Name), reachability(level)));
+        return (level, LevelChecker.Check(level, level.Info.Requirements, reachability(level)));
     }
 }

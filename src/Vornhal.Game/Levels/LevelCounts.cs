@@ -1,3 +1,5 @@
+using Vornhal.Game.Core;
+
 namespace Vornhal.Game.Levels;
 
 /// <summary>The counting half of the level check: places per floor and the one-off story pieces.</summary>
@@ -6,13 +8,14 @@ internal static class LevelCounts
     public static void Check(LevelData level, LevelRequirements req, List<LevelError> errors)
     {
         var file = level.Manifest.File;
+        var quota = GameConfig.GetBagsToActivate(level.Info.Level, Difficulty.Nightmare);
         for (var floor = 0; floor < 3; floor++)
         {
             var bags = Count(level, "bag", floor);
             if (bags < req.BagsPerFloor[floor])
             {
                 errors.Add(new LevelError(file, 0, 0,
-                    $"floor {floor} has {bags} money-bag places; it needs at least {req.BagsPerFloor[floor]} (the run keeps {req.BagQuota[floor]} there)"));
+                    $"floor {floor} has {bags} money-bag places; it needs at least {req.BagsPerFloor[floor]} (the run keeps {quota[floor]} there)"));
             }
 
             var eyesNeeded = Math.Max(req.EyesPerFloor, level.Manifest.Eyes / 3);

@@ -10,6 +10,9 @@ public sealed class LevelData
 
     public required LevelManifest Manifest { get; init; }
 
+    /// <summary>What level.txt says about the building: its Level value, menu, keys and requirements.</summary>
+    public required LevelInfo Info { get; init; }
+
     /// <summary>Bottom to top, as the manifest lists them.</summary>
     public required IReadOnlyList<StoreyPlan> Storeys { get; init; }
 

@@ -18,7 +18,8 @@ public static class LevelLoader
 
         var legend = new Dictionary<char, LegendEntry>();
         var manifest = ManifestParser.Parse(manifestPath, manifestLines, legend, errors);
-        if (manifest is null)
+        var info = LevelInfoParser.Parse(manifestPath, NameOf(folder), manifestLines, errors);
+        if (manifest is null || info is null)
         {
             return new LevelLoadResult(null, errors);
         }
@@ -60,9 +61,19 @@ public static class LevelLoader
 
         var level = new LevelData
         {
-            Folder = folder, Manifest = manifest, Storeys = storeys, Items = items, Doors = doors, Stairs = stairs, Walls = walls,
+            Folder = folder, Manifest = manifest, Info = info, Storeys = storeys, Items = items, Doors = doors, Stairs = stairs, Walls = walls,
         };
         return new LevelLoadResult(errors.Count == 0 ? level : null, errors);
+    }
+
+    /// <summary>The folder's own name, which is the level's scene.</summary>
+    public static string NameOf(string folder) => Path.GetFileName(Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)));
+
+    /// <summary>Only what level.txt says about the building (its identity and requirements), without its plans.</summary>
+    public static LevelInfo? LoadInfo(string folder, List<LevelError> errors)
+    {
+        var path = Path.Combine(folder, ManifestParser.FileName);
+        return Read(path, errors) is { } lines ? LevelInfoParser.Parse(path, NameOf(folder), lines, errors) : null;
     }
 
     private static string[]? Read(string path, List<LevelError> errors)

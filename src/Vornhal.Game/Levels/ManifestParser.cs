@@ -3,7 +3,7 @@ using System.Numerics;
 
 namespace Vornhal.Game.Levels;
 
-/// <summary>Reads level.txt: the [level] values, the [storeys] list and the level-wide [legend].</summary>
+/// <summary>Reads level.txt for the plans: the [level] values, the [storeys] list and the level-wide [legend] ([requires] is the level check's).</summary>
 internal static class ManifestParser
 {
     public const string FileName = "level.txt";
@@ -28,13 +28,16 @@ internal static class ManifestParser
                 case "legend":
                     LegendParser.Parse(section, path, legend, errors);
                     break;
+                case "requires":
+                    // The building's own requirements: LevelInfoParser reads them.
+                    break;
                 case "" when section.Lines.Count == 0:
                     break;
                 default:
                     var at = section.Lines.Count > 0 ? section.Lines[0].Number : section.HeaderLine;
                     errors.Add(new LevelError(path, at, 1, section.Name.Length == 0
-                        ? "text before the first section; expected [level], [storeys] or [legend]"
-                        : $"unknown section [{section.Name}]; expected [level], [storeys] or [legend]"));
+                        ? "text before the first section; expected [level], [storeys], [legend] or [requires]"
+                        : $"unknown section [{section.Name}]; expected [level], [storeys], [legend] or [requires]"));
                     break;
             }
         }

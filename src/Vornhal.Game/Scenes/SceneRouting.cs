@@ -1,4 +1,5 @@
 using Vornhal.Game.Core;
+using Vornhal.Game.Levels;
 
 namespace Vornhal.Game.Scenes;
 
@@ -35,8 +36,8 @@ public static class SceneRouting
     /// <summary>The first scene's choice: the story on the very first run, the menu afterwards.</summary>
     public static string AfterConsent() => GameState.playingFirstTime ? MyScenes.INTRO : MyScenes.MENU_LOADER;
 
-    /// <summary>The scene named after the chosen level.</summary>
-    public static string LevelScene() => GameState.level.ToString();
+    /// <summary>The scene of the chosen level's folder.</summary>
+    public static string LevelScene() => LevelIndex.Current.SceneOf(GameState.level);
 
     private static bool TellsStory() =>
         GameState.mode == Mode.STANDARD

@@ -6,6 +6,12 @@ internal sealed class FixtureLevel : IDisposable
     public const string Manifest = """
         [level]
         name = Fixture
+        level = Metro
+        title = MenuMansion
+        menu.order = 5
+        menu.open = yes
+        best.prefix = FIXTURE
+        results.picture = mansion
         cell = 1
         floor1 = 2
         floor2 = 5

@@ -1,7 +1,9 @@
 using Vornhal.Engine.Scenes;
 using Vornhal.Game.Core;
+using Vornhal.Game.Levels;
 using Vornhal.Game.Presentation.Menu;
 using Vornhal.Game.Scenes;
+using Vornhal.Game.Tests.Levels;
 using Xunit;
 
 namespace Vornhal.Game.Tests.Menu;
@@ -9,9 +11,13 @@ namespace Vornhal.Game.Tests.Menu;
 /// <summary>The level selection: what may be chosen, what the state keeps and when play is open.</summary>
 public sealed class LevelSelectionTests : IDisposable
 {
-    private readonly MenuFixture menu = new();
+    private readonly MenuFixture menu = new(TestBuildings.AddHospitalAndSchool);
 
-    public void Dispose() => menu.Dispose();
+    public void Dispose()
+    {
+        menu.Dispose();
+        LevelIndex.Reset();
+    }
 
     public static TheoryData<string, bool?, bool> Flags => new()
     {

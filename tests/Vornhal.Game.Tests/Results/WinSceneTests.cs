@@ -1,7 +1,9 @@
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Core;
+using Vornhal.Game.Levels;
 using Vornhal.Game.Progression;
 using Vornhal.Engine.Scenes;
+using Vornhal.Game.Tests.Levels;
 using Xunit;
 
 namespace Vornhal.Game.Tests.Results;
@@ -10,7 +12,11 @@ public sealed class WinSceneTests : IDisposable
 {
     private readonly ResultsFixture run = new();
 
-    public void Dispose() => run.Dispose();
+    public void Dispose()
+    {
+        run.Dispose();
+        LevelIndex.Reset();
+    }
 
     private static void Won(Difficulty difficulty, float seconds, Enemy enemy = Enemy.Krasue, Level level = Level.Mansion)
     {
@@ -124,6 +130,7 @@ public sealed class WinSceneTests : IDisposable
     [Fact]
     public void Going_on_to_the_hospital_chooses_it_and_starts_through_the_interstitial()
     {
+        TestBuildings.AddHospitalAndSchool();
         run.Host.Runtime.Scenes.Register(new SceneDefinition("Hospital", _ => { }));
         Won(Difficulty.Normal, 90f);
         GameState.returningFromLevel = true;

@@ -32,8 +32,10 @@ public static class LevelScenes
         GameScenes.Add(scenes => Register(scenes, LevelCatalog.DefaultRoot));
     }
 
+    /// <summary>Registers a scene for every building under <paramref name="root"/>, which becomes the game's <see cref="LevelIndex"/>.</summary>
     public static void Register(SceneManager scenes, string root)
     {
+        LevelIndex.Current = LevelIndex.ReadLogged(root);
         foreach (var name in LevelCatalog.Names(root))
         {
             var folder = Path.Combine(root, name);

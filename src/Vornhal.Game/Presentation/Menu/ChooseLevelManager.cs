@@ -1,6 +1,7 @@
 using Vornhal.Engine.Core;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
+using Vornhal.Game.Levels;
 
 namespace Vornhal.Game.Presentation.Menu;
 
@@ -66,12 +67,7 @@ public sealed class ChooseLevelManager : CustomSingleton<ChooseLevelManager>
         lastChosenLevelName = MenuItemNames.At(ContentType.Level, levelID);
         if (MenuContent.IsPlayable(ContentType.Level, lastChosenLevelName))
         {
-            GameState.level = lastChosenLevelName switch
-            {
-                MenuItemNames.Hospital => Level.Hospital,
-                MenuItemNames.School => Level.School,
-                _ => Level.Mansion,
-            };
+            GameState.level = LevelIndex.Current.ForItem(lastChosenLevelName)!.Level;
         }
 
         UpdatePlayButton();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
+using Vornhal.Game.Levels;
 using Vornhal.Game.Presentation.Hud;
 
 namespace Vornhal.Game.Presentation.Menu;
@@ -25,7 +26,8 @@ public static class ChooseLevelWindowFactory
         var highlight = window.gameObject.AddComponent<ChoiceRowHighlight>();
         highlight.chooser = chooser;
 
-        AddRow(panel, highlight, ContentType.Level, "ChooseLevelLevel", 140, MenuItemNames.Levels, ["Mansion", "Hospital", "School"], i => chooser.SetLevel(i));
+        var levels = LevelIndex.Current.Levels;
+        AddRow(panel, highlight, ContentType.Level, "ChooseLevelLevel", 140, MenuItemNames.Levels, [.. levels.Select(l => l.Name)], i => chooser.SetLevel(i));
         AddRow(panel, highlight, ContentType.Enemy, "ChooseLevelMonster", 280, MenuItemNames.Enemies, ["Krasue", "Charlie", "Dog", "Custom", "Sandbox", "Double"], i => chooser.SetEnemy(i));
         AddRow(panel, highlight, ContentType.Mode, "ChooseLevelMode", 420, MenuItemNames.Modes, ["Standard", "Endless", "Halloween", "Pixel"], i => chooser.SetMode(i));
         var difficulty = AddRow(panel, highlight, ContentType.Difficulty, "ChooseLevelDifficulty", 560,

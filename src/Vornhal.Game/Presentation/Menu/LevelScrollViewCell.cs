@@ -2,6 +2,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
+using Vornhal.Game.Levels;
 using Vornhal.Game.Presentation.Hud;
 
 namespace Vornhal.Game.Presentation.Menu;
@@ -51,12 +52,10 @@ public sealed class LevelScrollViewCell : Behaviour
         label?.text = LabelTerm(contentType, elemName) is { } term ? HudStyle.SmallCaps(Localization.Get(term)) : string.Empty;
     }
 
-    /// <summary>The term a cell's label shows: the item's name, or the coming-soon line for the School.</summary>
+    /// <summary>The term a cell's label shows: the item's name, or the coming-soon line for a building still to come.</summary>
     public static string? LabelTerm(ContentType row, string name) => (row, name) switch
     {
-        (ContentType.Level, MenuItemNames.School) => "moreLevelsComingSoon",
-        (ContentType.Level, MenuItemNames.Mansion) => "MenuMansion",
-        (ContentType.Level, MenuItemNames.Hospital) => "MenuHospital",
+        (ContentType.Level, _) => LevelIndex.Current.ForItem(name) is { } level ? (level.ComingSoon ? "moreLevelsComingSoon" : level.Title) : null,
         (ContentType.Enemy, MenuItemNames.Krasue) => "Krasue",
         (ContentType.Enemy, MenuItemNames.Charlie) => "Charlie",
         (ContentType.Enemy, MenuItemNames.Dog) => "GoodBoy",

@@ -1,6 +1,7 @@
 using Vornhal.Engine.Core;
 using Vornhal.Game.Core;
 using Vornhal.Game.Core.Run;
+using Vornhal.Game.Levels;
 
 namespace Vornhal.Game.Presentation.Menu;
 
@@ -12,13 +13,7 @@ public static class MenuFlow
 {
     public const string MenuScene = "Menu";
 
-    public static string LevelScene(Level level) => level switch
-    {
-        Level.Hospital => "Hospital",
-        Level.School => "School",
-        Level.Metro => "Metro",
-        _ => "Mansion",
-    };
+    public static string LevelScene(Level level) => LevelIndex.Current.SceneOf(level);
 
     public static void StartLevel()
     {

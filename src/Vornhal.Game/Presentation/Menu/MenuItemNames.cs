@@ -1,4 +1,5 @@
 using Vornhal.Game.Core;
+using Vornhal.Game.Levels;
 
 namespace Vornhal.Game.Presentation.Menu;
 
@@ -22,9 +23,24 @@ public static class MenuItemNames
     public const string Sandbox = "SANDBOX";
     public const string DoubleEnemy = "doubleenemy";
 
-    public static readonly string[] Levels = [Mansion, Hospital, School];
     public static readonly string[] Modes = [Standard, Endless, TrickOrTreat, Pixel];
     public static readonly string[] Enemies = [Krasue, Charlie, Dog, CustomKrasue, Sandbox, DoubleEnemy];
+
+    /// <summary>The buildings' items, in the order of the level selection (see <see cref="LevelIndex"/>).</summary>
+    public static string[] Levels
+    {
+        get
+        {
+            var levels = LevelIndex.Current.Levels;
+            var names = new string[levels.Count];
+            for (var i = 0; i < names.Length; i++)
+            {
+                names[i] = levels[i].MenuItem;
+            }
+
+            return names;
+        }
+    }
 
     /// <summary>The item at <paramref name="index"/> of a row; the empty name (never unlocked) outside it.</summary>
     public static string At(ContentType row, int index)

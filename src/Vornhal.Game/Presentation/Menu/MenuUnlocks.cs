@@ -1,19 +1,22 @@
+using Vornhal.Game.Levels;
+
 namespace Vornhal.Game.Presentation.Menu;
 
 /// <summary>
-/// Which items of the level selection may be chosen. The Mansion, the standard and pixel modes and the
-/// Krasue, custom-face and practice monsters are always open; the School never is (its building is not built).
+/// Which items of the level selection may be chosen. The buildings whose level.txt opens them (the Mansion),
+/// the standard and pixel modes and the Krasue, custom-face and practice monsters are always open; a building
+/// still to come (the School) never is.
 /// </summary>
 public static class MenuUnlocks
 {
     /// <summary>Where the flags come from; tests put their own here.</summary>
     public static IMenuProgress Progress { get; set; } = GameStateProgress.Shared;
 
+    /// <summary>The Hospital opens with its flag; any other building when its level.txt says menu.open = yes.</summary>
     public static bool IsLevelUnlocked(string name) => name switch
     {
-        MenuItemNames.Mansion => true,
         MenuItemNames.Hospital => Progress.HospitalUnlocked == true,
-        _ => false,
+        _ => LevelIndex.Current.ForItem(name) is { AlwaysOpen: true, ComingSoon: false },
     };
 
     public static bool IsModeUnlocked(string name) => name switch

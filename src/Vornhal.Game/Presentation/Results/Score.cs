@@ -5,6 +5,7 @@ using Vornhal.Engine.Rendering;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
 using Vornhal.Game.Core.Run;
+using Vornhal.Game.Levels;
 
 namespace Vornhal.Game.Presentation.Results;
 
@@ -37,8 +38,9 @@ public sealed partial class Score : Behaviour
         LevelFinished.SendWin();
         // A run that ends by escaping leaves the cursor held for looking; the buttons here need it.
         MouseManager.unlockMouse();
-        mansionBackground?.SetActive(GameState.level == Level.Mansion);
-        hospitalBackground?.SetActive(GameState.level != Level.Mansion);
+        var picture = LevelIndex.Current.For(GameState.level)?.ResultsPicture;
+        mansionBackground?.SetActive(picture == LevelInfo.MansionPicture);
+        hospitalBackground?.SetActive(picture != LevelInfo.MansionPicture);
         MonsterPortraitFrames.ShowFor(GameState.enemy, enemyKrasue, enemyCharlie, enemyDog);
 
         var outcome = WinSettlement.Settle();

@@ -3,6 +3,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
+using Vornhal.Game.Levels;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Progression;
 
@@ -32,7 +33,7 @@ internal static class WinScreen
 
         score.hospitalUnlockedPanel = ResultsLayout.Group(root, "HospitalUnlockedPanel", active: false);
         ResultsLayout.Line(score.hospitalUnlockedPanel.transform, "HospitalUnlocked", Localization.Get("HospitalUnlocked"), 420, 36, HudStyle.Blood);
-        if (Runtime.Current.Scenes.IsRegistered(nameof(Level.Hospital)))
+        if (LevelIndex.Current.For(Level.Hospital) is { ComingSoon: false } hospital && Runtime.Current.Scenes.IsRegistered(hospital.Name))
         {
             ResultsLayout.Button(score.hospitalUnlockedPanel.transform, "ContinueToHospital", "ContinueToHospital", 0, 470, score.ContinueToHospital);
         }
