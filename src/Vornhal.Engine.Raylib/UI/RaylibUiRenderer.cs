@@ -79,17 +79,17 @@ public sealed class RaylibUiRenderer(UiInput ui) : IOverlayDrawer, IDisposable
         var rect = node.Rect.rect;
         var scale = node.Scale;
         var selectable = node.Selectable;
-        var tint = selectable != null && ReferenceEquals(selectable.targetGraphic, node.Graphic)
-            ? selectable.colors.For(selectable.CurrentState)
-            : UiColors.White;
+        var isFace = selectable != null && ReferenceEquals(selectable.targetGraphic, node.Graphic);
+        var tint = isFace ? FaceTint(selectable!) : UiColors.White;
+        var lift = isFace ? FocusLook.Lift(selectable!) : 0f;
         switch (node.Graphic)
         {
             case UiImage image:
-                DrawImage(image, rect, scale, node.Alpha, tint);
+                DrawImage(image, rect, scale, node.Alpha, tint, lift);
                 break;
             case Text text:
                 paint!.Label(text, text.DisplayText, rect, scale, text.fontSize, text.alignment, text.wrap,
-                    UiPaint.ToColor(text.color * tint, node.Alpha));
+                    UiPaint.ToColor(FocusLook.Lifted(text.color * tint, lift), node.Alpha));
                 break;
         }
 
@@ -106,11 +106,26 @@ public sealed class RaylibUiRenderer(UiInput ui) : IOverlayDrawer, IDisposable
                 widgets!.DropdownFace(dropdown, rect, scale, node.Alpha * widgetTint.W, LabelSize(dropdown));
                 break;
         }
+
+        if (selectable != null && selectable.IsInteractable())
+        {
+            FocusLook.Ring(selectable, rect, scale, node.Alpha);
+        }
     }
 
-    private void DrawImage(UiImage image, UiRect r, float scale, float alpha, Vector4 tint)
+    /// <summary>
+    /// Focus and hover lift the face towards white rather than multiplying it: most of the game's buttons
+    /// are near-black, and a multiplied tint would change them by a level or two nobody can see.
+    /// </summary>
+    private static Vector4 FaceTint(Selectable s) => s.CurrentState switch
     {
-        var color = UiPaint.ToColor(image.color * tint, alpha);
+        SelectionState.Pressed or SelectionState.Disabled => s.colors.For(s.CurrentState),
+        _ => UiColors.White,
+    };
+
+    private void DrawImage(UiImage image, UiRect r, float scale, float alpha, Vector4 tint, float lift)
+    {
+        var color = UiPaint.ToColor(FocusLook.Lifted(image.color * tint, lift), alpha);
         if (color.A == 0)
         {
             return;

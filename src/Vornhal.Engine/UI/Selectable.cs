@@ -18,6 +18,12 @@ public abstract class Selectable : Behaviour, IPointerHandler
     internal bool IsPointerDown { get; set; }
     internal bool IsSelected { get; set; }
 
+    /// <summary>Whether the keyboard and gamepad selection is here (drawn with a bright ring).</summary>
+    public bool HasFocus => IsSelected;
+
+    /// <summary>Whether the mouse pointer rests on it (drawn with a fainter ring).</summary>
+    public bool HasPointer => IsHovered;
+
     public RectTransform rectTransform => GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
 
     public SelectionState CurrentState =>

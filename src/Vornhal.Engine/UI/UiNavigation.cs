@@ -6,7 +6,7 @@ namespace Vornhal.Engine.UI;
 /// <summary>
 /// Keyboard and gamepad in menus: arrows, d-pad or left stick move the selection to the nearest
 /// interactable widget in that direction (repeating while held), Enter or Pad A submits, Escape or Pad B
-/// goes back (and closes an open drop-down first).
+/// goes back (and closes an open drop-down first). Tab and Shift+Tab step through the topmost canvas's widgets in the order they were built, wrapping at the ends.
 /// </summary>
 internal sealed class UiNavigation(UiLayout layout)
 {
@@ -61,6 +61,14 @@ internal sealed class UiNavigation(UiLayout layout)
             {
                 Selected.OnSubmit();
             }
+        }
+
+        // The bumpers stay the journal's and the flashlight's; the d-pad already walks a screen.
+        if (state.GetKeyDown(Key.Tab))
+        {
+            var back = state.GetKey(Key.LeftShift) || state.GetKey(Key.RightShift);
+            Select(Cycle(back ? -1 : 1));
+            return;
         }
 
         if (Step(Held(state), unscaledDelta) is { } direction)
@@ -128,6 +136,52 @@ internal sealed class UiNavigation(UiLayout layout)
         }
 
         return s.GetKey(Key.RightArrow) || s.GetButton(GamepadButton.DPadRight) || x > 0.5f ? NavDirection.Right : null;
+    }
+
+    /// <summary>The next (or previous) widget on the selected one's canvas, or on the topmost canvas when none is selected.</summary>
+    private Selectable? Cycle(int step)
+    {
+        var nodes = layout.Nodes;
+        var canvas = Selected is { } s && s.IsInteractable() ? CanvasOf(s) : null;
+        if (canvas == null)
+        {
+            return First();
+        }
+
+        var start = -1;
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (ReferenceEquals(nodes[i].Selectable, Selected))
+            {
+                start = i;
+                break;
+            }
+        }
+
+        for (var k = 1; k <= nodes.Count; k++)
+        {
+            var i = (((start + (step * k)) % nodes.Count) + nodes.Count) % nodes.Count;
+            if (nodes[i].Selectable is { } next && nodes[i].Canvas == canvas && next.IsInteractable() && nodes[i].Alpha > 0)
+            {
+                return next;
+            }
+        }
+
+        return Selected;
+    }
+
+    private Canvas? CanvasOf(Selectable s)
+    {
+        var nodes = layout.Nodes;
+        for (var i = 0; i < nodes.Count; i++)
+        {
+            if (ReferenceEquals(nodes[i].Selectable, s))
+            {
+                return nodes[i].Canvas;
+            }
+        }
+
+        return null;
     }
 
     private Selectable? First()

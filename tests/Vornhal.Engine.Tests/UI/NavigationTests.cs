@@ -35,6 +35,39 @@ public sealed class NavigationTests
     }
 
     [Fact]
+    public void Tab_and_shift_tab_step_through_the_top_window_in_build_order_and_wrap()
+    {
+        using var f = new UiFixture();
+        f.Button("Behind", new Vector2(100, 100), new Vector2(200, 80), () => { });
+        var window = UiFactory.CreateCanvas("Window", sortOrder: 5);
+        var ids = new[] { "Accept", "Decline", "Later" };
+        foreach (var id in ids)
+        {
+            UiFactory.CreateButton(window.transform, id, id).rectTransform.Place(Vector2.Zero, new Vector2(900, 300 + (ids.Length * 10)), new Vector2(200, 80));
+        }
+
+        var disabled = UiFactory.CreateButton(window.transform, "Locked", "Locked");
+        disabled.interactable = false;
+        f.Step();
+
+        var seen = new List<string>();
+        for (var i = 0; i < 4; i++)
+        {
+            f.Tap(Key.Tab);
+            seen.Add(((Button)f.Ui.Selected!).id);
+        }
+
+        f.Script.Hold(Key.LeftShift);
+        f.Tap(Key.Tab);
+        seen.Add(((Button)f.Ui.Selected!).id);
+        f.Script.Release(Key.LeftShift);
+        f.Tap(Key.Tab);
+        seen.Add(((Button)f.Ui.Selected!).id);
+
+        Assert.Equal(["Accept", "Decline", "Later", "Accept", "Later", "Accept"], seen);
+    }
+
+    [Fact]
     public void A_held_arrow_repeats_after_a_delay()
     {
         using var f = new UiFixture();

@@ -5,6 +5,7 @@ using Vornhal.Engine.UI;
 using Xunit;
 using Xunit.Abstractions;
 using Rl = Raylib_cs.Raylib;
+using UiImage = Vornhal.Engine.UI.Image;
 
 namespace Vornhal.Engine.Tests.UI;
 
@@ -77,6 +78,77 @@ public sealed class UiScreenshotTests(ITestOutputHelper output)
             Rl.CloseWindow();
         }
     }
+
+    [Fact]
+    public void The_focused_button_shows_a_bright_outline_and_the_hovered_one_a_fainter_one()
+    {
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            output.WriteLine("Skipped: no DISPLAY (run under xvfb-run to draw).");
+            return;
+        }
+
+        using var f = new UiFixture(Width, Height);
+        // Near-black, as the game's own buttons are: a multiplied tint would leave them all alike.
+        var dark = new Vector4(0.09f, 0.08f, 0.08f, 0.78f);
+        var places = new[] { new Vector2(200, 400), new Vector2(800, 400), new Vector2(1400, 400) };
+        var buttons = new List<Button>();
+        foreach (var place in places)
+        {
+            var b = f.Button("B" + buttons.Count, place, new Vector2(360, 90), () => { });
+            b.GetComponent<UiImage>()!.color = dark;
+            buttons.Add(b);
+        }
+
+        f.Step();
+        f.Ui.Select(buttons[1]);
+        f.PointAt(places[2] + new Vector2(180, 45));
+
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        Rl.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Rl.InitWindow(Width, Height, "Vornhal focus test");
+        try
+        {
+            using var renderer = new RaylibUiRenderer(f.Ui);
+            Rl.BeginDrawing();
+            Rl.ClearBackground(new Color(8, 7, 8, 255));
+            renderer.Draw(Width, Height);
+            Rl.EndDrawing();
+            var image = Rl.LoadImageFromScreen();
+            var edges = new int[places.Length];
+            var faces = new int[places.Length];
+            for (var i = 0; i < places.Length; i++)
+            {
+                edges[i] = BrightestOnEdge(image, places[i], f.Scale);
+                faces[i] = Brightness(Rl.GetImageColor(image, (int)((places[i].X + 60) * f.Scale), (int)((places[i].Y + 20) * f.Scale)));
+            }
+
+            Rl.UnloadImage(image);
+            output.WriteLine($"Edge brightness (R+G+B) plain {edges[0]}, focused {edges[1]}, hovered {edges[2]}; faces {faces[0]}, {faces[1]}, {faces[2]}.");
+            Assert.True(edges[1] > edges[0] + 400, $"The focused edge ({edges[1]}) hardly differs from a plain one ({edges[0]}).");
+            Assert.True(edges[2] > edges[0] + 150 && edges[2] < edges[1], $"The hovered edge ({edges[2]}) should lie between plain ({edges[0]}) and focused ({edges[1]}).");
+            Assert.True(faces[1] > faces[0] + 60, $"The focused face ({faces[1]}) is not lighter than a plain one ({faces[0]}).");
+        }
+        finally
+        {
+            Rl.CloseWindow();
+        }
+    }
+
+    /// <summary>The brightest pixel in a band across the left edge of a button placed at <paramref name="topLeft"/>, at its middle height.</summary>
+    private static int BrightestOnEdge(Raylib_cs.Image image, Vector2 topLeft, float scale)
+    {
+        var y = (int)((topLeft.Y + 45) * scale);
+        var best = 0;
+        for (var x = (int)((topLeft.X - 10) * scale); x <= (int)((topLeft.X + 2) * scale); x++)
+        {
+            best = Math.Max(best, Brightness(Rl.GetImageColor(image, x, y)));
+        }
+
+        return best;
+    }
+
+    private static int Brightness(Color c) => c.R + c.G + c.B;
 
     private static void BuildMenu(Canvas canvas)
     {
