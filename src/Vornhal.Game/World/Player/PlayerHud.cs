@@ -89,7 +89,9 @@ public static class PlayerHud
     {
         var panel = UiFactory.CreateRect(parent, "SprintPanel");
         panel.Place(new Vector2(1f, 1f), new Vector2(-70f, -70f), new Vector2(190f, 250f));
-        var manager = panel.gameObject.AddComponent<SprintManager>();
+        // On the canvas, not on the panel: the panel hides while paused, and hiding it would stop the
+        // sprint's countdown for good instead of freezing it.
+        var manager = (parent.Parent ?? parent).gameObject.AddComponent<SprintManager>();
         panel.gameObject.AddComponent<Stamina>();
         var button = UiFactory.CreateButton(panel.transform, "StartSprint", string.Empty);
         button.rectTransform.Place(new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(180f, 180f));
