@@ -11,6 +11,9 @@ public static class GameLayers
     public const int InteractableBlocker = 11;
     public const int Trigger = 12;
 
+    /// <summary>What only the money-bag vision camera draws: the bags' glow through walls.</summary>
+    public const int BagsVision = 13;
+
     public static void Define()
     {
         LayerMask.Define(Interactable, "Interactable");
@@ -18,5 +21,6 @@ public static class GameLayers
         LayerMask.Define(Enemy, "Enemy");
         LayerMask.Define(InteractableBlocker, "InteractableBlocker");
         LayerMask.Define(Trigger, "Trigger");
+        LayerMask.Define(BagsVision, "BagsVision");
     }
 }

@@ -7,14 +7,26 @@ namespace Vornhal.Game.Core;
 /// </summary>
 public static class GameRandom
 {
+    // Salt of the potions' stream: any fixed number, so the stream differs from the main one of the same seed.
+    private const int PotionSalt = 0x504f54;
+
     private static Random random = new(Environment.TickCount);
+    private static Random potions = new(Environment.TickCount ^ PotionSalt);
 
     public static int SeedUsed { get; private set; }
+
+    /// <summary>
+    /// The potions' own stream (their colours, ids and which places keep a bottle): seeded with the run's
+    /// seed, yet apart from the main stream, so potions never shift where bags go or what the monster picks.
+    /// Kept from run to run, so each run in one sitting gets new colours.
+    /// </summary>
+    public static Random Potions => potions;
 
     public static void Seed(int seed)
     {
         SeedUsed = seed;
         random = new Random(seed);
+        potions = new Random(seed ^ PotionSalt);
     }
 
     /// <summary>A whole number in [minInclusive, maxExclusive).</summary>

@@ -7,6 +7,7 @@ using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Routines;
 using Vornhal.Game.Core;
 using Vornhal.Game.World.Player;
+using Vornhal.Game.World.Potions;
 
 namespace Vornhal.Game.Enemies;
 
@@ -78,6 +79,8 @@ public abstract partial class EnemyParent : Behaviour
         TakePlayer();
         agent ??= GetComponent<NavMeshAgent>();
         agent?.stoppingDistance = targetReachedDistance;
+        // A monster that starts while the cloak is already on must not see through it.
+        isPlayerCloaked = GameObject.FindObjectOfType<CloakEffect>()?.IsOn ?? false;
         Messenger.AddObserver(Messages.CLOAK_EFFECT, onCloak!);
         if (GameState.mode == Mode.ENDLESS)
         {

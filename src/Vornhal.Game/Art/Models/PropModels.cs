@@ -12,6 +12,7 @@ namespace Vornhal.Game.Art.Models;
 public sealed class PropModels : IModelSource
 {
     private readonly PropMaterials materials;
+    private Material? liquid;
     private readonly Material eye;
     private readonly Dictionary<string, Recipe> recipes = new(StringComparer.Ordinal);
 
@@ -122,12 +123,19 @@ public sealed class PropModels : IModelSource
         Add("saw", 0.6f, 0.025f, 0.16f, CollectibleModels.Saw);
     }
 
-    /// <summary>Each potion's liquid gets its own material: the game tints it per run without touching other bottles.</summary>
+    /// <summary>The name of the potion's liquid material: the potion manager finds the liquid by it and gives it the run's colour.</summary>
+    public const string LiquidMaterial = "potion-liquid";
+
+    /// <summary>One liquid for every bottle until the run deals their colours; then two shared materials in all.</summary>
     private Material Liquid()
     {
-        var m = new Material(materials.Paint) { name = "potion-liquid", color = new Color(0.55f, 0.2f, 0.75f) };
-        m.SetFloat("_Emission", 0.35f);
-        return m;
+        if (liquid is null)
+        {
+            liquid = new Material(materials.Paint) { name = LiquidMaterial, color = new Color(0.55f, 0.2f, 0.75f) };
+            liquid.SetFloat("_Emission", 0.35f);
+        }
+
+        return liquid;
     }
 
     private void Add(string kind, float w, float h, float d, Action<ModelKit, Vector3> make, bool stretches = false) =>

@@ -21,6 +21,7 @@ public static class RunBindings
         FurnitureBindings.Register();
         PlaceBindings.Register();
         LevelBindings.RegisterScene(RunSceneBinding.Bind);
+        PotionBindings.Register();
         VisionBindings.Register();
         PauseBindings.Register();
     }

@@ -45,10 +45,10 @@ public static class HudIcons
         return MathF.Max(chunk, MathF.Max(bone, knob));
     }
 
-    private static float Bar(float x, float y, float halfWidth, float halfHeight) =>
+    internal static float Bar(float x, float y, float halfWidth, float halfHeight) =>
         MathF.Min(halfWidth - MathF.Abs(x), halfHeight - MathF.Abs(y));
 
-    private static Sprite Draw(Func<float, float, float> shape)
+    internal static Sprite Draw(Func<float, float, float> shape)
     {
         var pixels = new byte[Size * Size * 4];
         const float Edge = 2f / Size;
