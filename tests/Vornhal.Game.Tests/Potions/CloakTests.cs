@@ -37,7 +37,7 @@ public sealed class CloakTests
     public void A_monster_made_while_the_cloak_is_on_is_as_blind_as_the_others()
     {
         using var f = Cloaked();
-        var late = KrasueFactory.Create(f.Host.Runtime.Scenes.ActiveScene, new Vector3(20, 0, 0));
+        var late = KrasueFactory.Create(f.Host.Runtime.Scenes.ActiveScene, new Vector3(20, 0, 0), KrasueFixture.Tuning(Enemy.Krasue));
         f.Host.Step(2);
         Assert.False(late.RaycastPlayer());
     }
