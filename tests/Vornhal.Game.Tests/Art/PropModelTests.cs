@@ -119,11 +119,13 @@ public sealed class PropModelTests(ITestOutputHelper output)
     }
 
     [Fact]
-    public void The_game_can_tint_a_potion_and_repaint_a_canvas_without_touching_others()
+    public void The_game_finds_a_potion_s_liquid_and_repaints_a_canvas()
     {
+        // Every bottle shares one liquid until the run deals its two colours, so they batch.
         var a = Models.Build("potion", NoParameters, 1)!.Parts.Single(p => p.Name == "liquid");
         var b = Models.Build("potion", NoParameters, 2)!.Parts.Single(p => p.Name == "liquid");
-        Assert.NotSame(a.Material, b.Material);
+        Assert.Same(a.Material, b.Material);
+        Assert.Equal(PropModels.LiquidMaterial, a.Material.name);
         foreach (var kind in (string[])["portrait", "sketch"])
         {
             var canvas = Models.Build(kind, NoParameters, 1)!.Parts.Single(p => p.Name == "canvas");
