@@ -8,8 +8,10 @@ public interface ISavedGames
 {
     bool IsAvailable { get; }
 
-    /// <summary>Shows the service's own picker; the callback says what the player chose.</summary>
-    void ShowPicker(string title, Action<SnapshotPick, ServiceResult> done);
+    /// <summary>
+    /// Shows the picker; the callback says what the player chose and, for a chosen snapshot, its name.
+    /// </summary>
+    void ShowPicker(string title, Action<SnapshotPick, string?, ServiceResult> done);
 
     void Open(string name, bool createIfMissing, Action<SavedGameSnapshot?, ServiceResult> done);
 

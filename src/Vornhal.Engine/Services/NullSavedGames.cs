@@ -7,8 +7,8 @@ public sealed class NullSavedGames : ISavedGames
 
     public bool IsAvailable => false;
 
-    public void ShowPicker(string title, Action<SnapshotPick, ServiceResult> done) =>
-        ServiceCallbacks.Post(() => done(SnapshotPick.Failed, Unavailable));
+    public void ShowPicker(string title, Action<SnapshotPick, string?, ServiceResult> done) =>
+        ServiceCallbacks.Post(() => done(SnapshotPick.Failed, null, Unavailable));
 
     public void Open(string name, bool createIfMissing, Action<SavedGameSnapshot?, ServiceResult> done) =>
         ServiceCallbacks.Post(() => done(null, Unavailable));

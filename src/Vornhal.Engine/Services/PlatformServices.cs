@@ -10,6 +10,9 @@ public static class PlatformServices
 
     public static ISavedGames SavedGames { get; set; } = new NullSavedGames();
 
+    /// <summary>The game's own snapshot picker, for a saved-games service that has none.</summary>
+    public static ISnapshotPicker SnapshotPicker { get; set; } = new NullSnapshotPicker();
+
     public static IAdvertisements Ads { get; set; } = new NullAdvertisements();
 
     public static IBanners Banners { get; set; } = new NullBanners();
@@ -29,6 +32,7 @@ public static class PlatformServices
     {
         Games = new NullGamesService();
         SavedGames = new NullSavedGames();
+        SnapshotPicker = new NullSnapshotPicker();
         Ads = new NullAdvertisements();
         Banners = new NullBanners();
         Analytics = new NullAnalyticsClient();

@@ -23,7 +23,7 @@ public sealed class NullServiceTests : IDisposable
         PlatformServices.Games.SignIn(silent: true, ok => answers.Add($"sign-in {ok}"));
         PlatformServices.Games.SubmitScore("LEADERBOARD_ENDLESS", 12, r => answers.Add($"score {r.Success} {r.Error}"));
         PlatformServices.SavedGames.Open("Progress", createIfMissing: true, (s, r) => answers.Add($"open {s is null} {r.Success}"));
-        PlatformServices.SavedGames.ShowPicker("Vornhal", (pick, _) => answers.Add($"picker {pick}"));
+        PlatformServices.SavedGames.ShowPicker("Vornhal", (pick, _, _) => answers.Add($"picker {pick}"));
         PlatformServices.PicturePicker.PickImage(path => answers.Add($"picture {path ?? "none"}"));
         PlatformServices.ClockCheck.GetTrustedTime((time, source) => answers.Add($"clock {time is null} {source}"));
         PlatformServices.Ads.Failed += (kind, error) => answers.Add($"ad {kind} {error}");
