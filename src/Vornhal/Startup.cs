@@ -4,9 +4,11 @@ using Vornhal.Engine.Services;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Analytics;
 using Vornhal.Game.Progression;
+using Vornhal.Game.Progression.Games;
 using Vornhal.Services;
 using Vornhal.Services.Ads;
 using Vornhal.Services.Analytics;
+using Vornhal.Services.Games;
 
 namespace Vornhal;
 
@@ -64,6 +66,7 @@ internal static class Startup
         PlatformServices.Toast = new DesktopToast(clock);
         PlatformServices.ClockCheck = new DesktopClockCheck(clock);
         PlatformServices.Analytics = new ConsentGate(new DesktopAnalyticsClient(folder));
+        ConfigureGames(clock, folder);
         GameCalendar.Clock = clock;
         AnalyticsContext.Version = Program.Version;
         var adRule = ads ?? AdAvailability.FromPreference(PlayerPrefs.GetString(HouseAdvertisements.AvailabilityKey));
@@ -88,6 +91,19 @@ internal static class Startup
 
             Task.Delay(TimeSpan.FromMilliseconds(100)).Wait();
         }
+    }
+
+    /// <summary>
+    /// The local games service and its disk thread. The thread finishes what is queued when the process ends,
+    /// so an unlock made just before quitting is still written.
+    /// </summary>
+    /// <param name="folder">The data folder; null keeps the records in memory (a session that saves nothing).</param>
+    private static void ConfigureGames(TimeProvider clock, string? folder)
+    {
+        var worker = new DiskWorker();
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => worker.Dispose();
+        PlatformServices.Games = new LocalGamesService(folder is null ? null : Path.Combine(folder, LocalGamesService.FileName), clock, worker);
+        Social.SignInAtLaunch();
     }
 
     /// <summary>The language the player chose, as the consent screen stores it; English when none was chosen.</summary>

@@ -7,6 +7,7 @@ using Vornhal.Game.Core.Run;
 using Vornhal.Game.Enemies;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Presentation.Rendering;
+using Vornhal.Game.Progression.Games;
 using Vornhal.Game.World.Dressing;
 using Vornhal.Game.World.Interaction;
 using Vornhal.Game.World.MoneyBags;
@@ -16,7 +17,7 @@ namespace Vornhal.Game.Levels.Bindings;
 
 /// <summary>
 /// The run's scene-wide pieces on a built level: floors cut at the level's heights, the managers of the
-/// level start, eyes, bags and taps, the fade from black, the head-up display, the tutorial on a first run of the Mansion, and the level's monsters at a starting position, built and switched on by the <see cref="EnemyManager"/>.
+/// level start, eyes, bags, taps and in-run achievements, the fade from black, the head-up display, the tutorial on a first run of the Mansion, and the level's monsters at a starting position, built and switched on by the <see cref="EnemyManager"/>.
 /// </summary>
 internal static class RunSceneBinding
 {
@@ -35,6 +36,7 @@ internal static class RunSceneBinding
         run.AddComponent<EyesManager>().eyesToCollect = level.Manifest.Eyes;
         run.AddComponent<MoneyBagsManager>();
         run.AddComponent<EventsManager>();
+        run.AddComponent<AchievementsInGame>();
         new GameObject("InteractionManager").AddComponent<InteractionManager>();
         new GameObject("HalloweenManager").AddComponent<HalloweenManager>();
         var hud = HudFactory.Create(scene);

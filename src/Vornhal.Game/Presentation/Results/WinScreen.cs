@@ -6,6 +6,7 @@ using Vornhal.Game.Core;
 using Vornhal.Game.Levels;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Progression;
+using Vornhal.Game.Progression.Games;
 
 namespace Vornhal.Game.Presentation.Results;
 
@@ -19,6 +20,7 @@ internal static class WinScreen
         // The unlock flags are loaded wherever the game may start, and a results scene is one such (the sim's --scene).
         canvas.gameObject.AddComponent<EncryptedValuesManager>();
         var score = canvas.gameObject.AddComponent<Score>();
+        canvas.gameObject.AddComponent<AchievementsWin>();
         score.mansionBackground = Tint(root, "MansionBackground", new Vector4(0.05f, 0.035f, 0.03f, 1f));
         score.hospitalBackground = Tint(root, "HospitalBackground", new Vector4(0.03f, 0.045f, 0.05f, 1f));
         (score.enemyKrasue, score.enemyCharlie, score.enemyDog) = MonsterPortraitFrames.Create(root);

@@ -1,0 +1,41 @@
+using W = Vornhal.Game.Progression.Games.AchievementsWin;
+using R = Vornhal.Game.Progression.Games.AchievementsInGame;
+
+namespace Vornhal.Game.Progression.Games;
+
+/// <summary>
+/// Every achievement and leaderboard in the order the game's windows list them, with the names of their
+/// texts: "ach-ID" is an achievement's title and "ach-ID-about" what earns it; "board-ID" a board's name.
+/// </summary>
+public static class GamesCatalogue
+{
+    public static IReadOnlyList<string> Achievements { get; } =
+    [
+        W.ACHIEVEMENT_NEWBIE, W.ACHIEVEMENT_EASY, W.ACHIEVEMENT_NORMAL, W.ACHIEVEMENT_HARD, W.ACHIEVEMENT_NIGHTMARE,
+        W.ACHIEVEMENT_NEWBIE_HOSPITAL, W.ACHIEVEMENT_EASY_HOSPITAL, W.ACHIEVEMENT_NORMAL_HOSPITAL, W.ACHIEVEMENT_HARD_HOSPITAL, W.ACHIEVEMENT_NIGHTMARE_HOSPITAL,
+        W.ACHIEVEMENT_FAST, W.ACHIEVEMENT_WITHOUTEYES, W.ACHIEVEMENT_DOUBLE_ENEMY, W.ACHIEVEMENT_SHHH,
+        W.HALLOWEEN_MULTIPLIERS_1, W.HALLOWEEN_MULTIPLIERS_5, W.HALLOWEEN_MULTIPLIERS_10,
+        R.ACHIEVEMENT_ALLEYES, R.ACHIEVEMENT_PERSISTENT, R.ACHIEVEMENT_EXTRA_EYES, R.ACHIEVEMENT_SPRINT_EFFECT,
+        R.ACHIEVEMENT_CLOAK_EFFECT, R.ACHIEVEMENT_MONEY_BAGS_VISION, R.ACHIEVEMENT_ALL_POTIONS, R.ACHIEVEMENT_10_POTIONS,
+        R.ACHIEVEMENT_30_POTIONS, R.ACHIEVEMENT_50_POTIONS, R.ACHIEVEMENT_GOOD_BOY, R.ACHIEVEMENT_SO_CLOSE,
+        R.ACHIEVEMENT_EXPLORER, R.ACHIEVEMENT_SECRET_ROOM,
+    ];
+
+    /// <summary>The boards; every one but the endless count is a time, where lower is better.</summary>
+    public static IReadOnlyList<string> Leaderboards { get; } =
+    [
+        W.LEADERBOARD_BEST_TIME_NEWBIE, W.LEADERBOARD_BEST_TIME_EASY, W.LEADERBOARD_BEST_TIME_NORMAL, W.LEADERBOARD_BEST_TIME_HARD, W.LEADERBOARD_BEST_TIME_NIGHTMARE,
+        W.LEADERBOARD_BEST_TIME_NEWBIE_HOSPITAL, W.LEADERBOARD_BEST_TIME_EASY_HOSPITAL, W.LEADERBOARD_BEST_TIME_NORMAL_HOSPITAL, W.LEADERBOARD_BEST_TIME_HARD_HOSPITAL, W.LEADERBOARD_BEST_TIME_NIGHTMARE_HOSPITAL,
+        W.LEADERBOARD_ENDLESS,
+        W.LEADERBOARD_DOUBLE_ENEMY_MANSION_NEWBIE, W.LEADERBOARD_DOUBLE_ENEMY_MANSION_EASY, W.LEADERBOARD_DOUBLE_ENEMY_MANSION_NORMAL, W.LEADERBOARD_DOUBLE_ENEMY_MANSION_HARD, W.LEADERBOARD_DOUBLE_ENEMY_MANSION_NIGHTMARE,
+        W.LEADERBOARD_DOUBLE_ENEMY_HOSPITAL_NEWBIE, W.LEADERBOARD_DOUBLE_ENEMY_HOSPITAL_EASY, W.LEADERBOARD_DOUBLE_ENEMY_HOSPITAL_NORMAL, W.LEADERBOARD_DOUBLE_ENEMY_HOSPITAL_HARD, W.LEADERBOARD_DOUBLE_ENEMY_HOSPITAL_NIGHTMARE,
+    ];
+
+    public static bool LowerIsBetter(string leaderboard) => leaderboard != W.LEADERBOARD_ENDLESS;
+
+    public static string TitleTerm(string achievement) => "ach-" + achievement;
+
+    public static string AboutTerm(string achievement) => "ach-" + achievement + "-about";
+
+    public static string BoardTerm(string leaderboard) => "board-" + leaderboard;
+}
