@@ -84,3 +84,17 @@ board-double-enemy-easy-hospital = Two monsters: Hospital, Easy
 board-double-enemy-normal-hospital = Two monsters: Hospital, Normal
 board-double-enemy-hard-hospital = Two monsters: Hospital, Hard
 board-double-enemy-nightmare-hospital = Two monsters: Hospital, Nightmare
+
+## Saved games: the dialogs after saving or loading a snapshot
+Error = Error
+OpenSnapshotsFailed = Open Snapshots Failed
+SnapshotSaved = Snapshot saved
+SnapshotLoaded = Snapshot loaded
+# Before the reason a snapshot was not loaded (the reason follows in English).
+SnapshotRefused = This snapshot was not loaded and nothing was changed:
+
+## Saved games: the picker
+NoSnapshotsYet = No snapshots in the snapshot folder yet.
+NewSnapshot = New snapshot
+SnapshotCancel = Cancel
+SnapshotCoins = { $coins } coins

@@ -84,3 +84,17 @@ board-double-enemy-easy-hospital = İki canavar: Hastane, Kolay
 board-double-enemy-normal-hospital = İki canavar: Hastane, Normal
 board-double-enemy-hard-hospital = İki canavar: Hastane, Zor
 board-double-enemy-nightmare-hospital = İki canavar: Hastane, Kâbus
+
+## Saved games: the dialogs after saving or loading a snapshot
+Error = Hata
+OpenSnapshotsFailed = Kayıt açılamadı
+SnapshotSaved = Kayıt yapıldı
+SnapshotLoaded = Kayıt yüklendi
+# Bir kaydın neden yüklenmediğinden önce (neden İngilizce olarak ardından gelir).
+SnapshotRefused = Bu kayıt yüklenmedi ve hiçbir şey değişmedi:
+
+## Saved games: the picker
+NoSnapshotsYet = Kayıt klasöründe henüz kayıt yok.
+NewSnapshot = Yeni kayıt
+SnapshotCancel = İptal
+SnapshotCoins = { $coins } altın

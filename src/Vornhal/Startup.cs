@@ -94,7 +94,7 @@ internal static class Startup
     }
 
     /// <summary>
-    /// The local games service and its disk thread. The thread finishes what is queued when the process ends,
+    /// The local games service, the snapshot folder and their disk thread. The thread finishes what is queued when the process ends,
     /// so an unlock made just before quitting is still written.
     /// </summary>
     /// <param name="folder">The data folder; null keeps the records in memory (a session that saves nothing).</param>
@@ -103,6 +103,11 @@ internal static class Startup
         var worker = new DiskWorker();
         AppDomain.CurrentDomain.ProcessExit += (_, _) => worker.Dispose();
         PlatformServices.Games = new LocalGamesService(folder is null ? null : Path.Combine(folder, LocalGamesService.FileName), clock, worker);
+        if (folder is not null)
+        {
+            PlatformServices.SavedGames = new LocalSavedGames(() => SnapshotFolder.Current, clock, worker);
+        }
+
         Social.SignInAtLaunch();
     }
 

@@ -47,6 +47,7 @@ public static class GameSetup
         }
 
         ServiceCallbacks.Attach(runtime);
+        PlatformServices.SnapshotPicker = new Presentation.Windows.SnapshotPickerWindow();
         HookTexts();
         LevelScenes.AddToGame();
         LevelScenes.Models ??= new PropModels(BuildingSurfaces.Shared);

@@ -53,4 +53,5 @@ public static class PlayerPrefsKeys
     // Desktop options beyond the phone's.
     public const string REDUCE_FLASHING = "REDUCE_FLASHING";
     public const string ADS_AVAILABILITY = "ADS_AVAILABILITY";
+    public const string SNAPSHOT_FOLDER = "SNAPSHOT_FOLDER";
 }
