@@ -98,3 +98,23 @@ NoSnapshotsYet = No snapshots in the snapshot folder yet.
 NewSnapshot = New snapshot
 SnapshotCancel = Cancel
 SnapshotCoins = { $coins } coins
+
+## The social window, the achievements and leaderboards windows, the unlock toast
+MenuSocial = Achievements
+SocialTitle = Achievements and saves
+SocialAbout = Your achievements, best times and saved progress are kept on this computer. Point the snapshot folder in the options at a folder you sync to carry your progress to another machine.
+SocialConnected = Signed in to your local games profile.
+GooglePlayServicesAndInternetRequired = Take part in the games service to see achievements and leaderboards and to save your progress.
+SocialOptIn = Take part in achievements
+SocialOptOut = Stop taking part
+SocialAchievements = Achievements
+SocialLeaderboards = Leaderboards
+LoadSnapshot = Load progress
+SaveSnapshot = Save progress
+AchievementsTitle = Achievements
+LeaderboardsTitle = Leaderboards
+AchievementLocked = Locked
+LeaderboardEmpty = No score on this board yet.
+PagePrevious = Previous
+PageNext = Next
+AchievementUnlocked = Achievement unlocked

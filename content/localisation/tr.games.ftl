@@ -98,3 +98,23 @@ NoSnapshotsYet = Kayıt klasöründe henüz kayıt yok.
 NewSnapshot = Yeni kayıt
 SnapshotCancel = İptal
 SnapshotCoins = { $coins } altın
+
+## The social window, the achievements and leaderboards windows, the unlock toast
+MenuSocial = Başarımlar
+SocialTitle = Başarımlar ve kayıtlar
+SocialAbout = Başarımların, en iyi sürelerin ve kayıtlı ilerlemen bu bilgisayarda tutulur. İlerlemeni başka bir bilgisayara taşımak için seçeneklerdeki kayıt klasörünü eşitlediğin bir klasöre yönlendir.
+SocialConnected = Yerel oyun profiline giriş yapıldı.
+GooglePlayServicesAndInternetRequired = Başarımları ve liderlik tablolarını görmek ve ilerlemeni kaydetmek için oyun hizmetine katıl.
+SocialOptIn = Başarımlara katıl
+SocialOptOut = Katılmayı bırak
+SocialAchievements = Başarımlar
+SocialLeaderboards = Liderlik tabloları
+LoadSnapshot = İlerlemeyi yükle
+SaveSnapshot = İlerlemeyi kaydet
+AchievementsTitle = Başarımlar
+LeaderboardsTitle = Liderlik tabloları
+AchievementLocked = Kilitli
+LeaderboardEmpty = Bu tabloda henüz skor yok.
+PagePrevious = Önceki
+PageNext = Sonraki
+AchievementUnlocked = Başarım açıldı

@@ -4,6 +4,7 @@ using Vornhal.Engine.Services;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Analytics;
 using Vornhal.Game.Progression;
+using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Progression.Games;
 using Vornhal.Services;
 using Vornhal.Services.Ads;
@@ -108,6 +109,7 @@ internal static class Startup
             PlatformServices.SavedGames = new LocalSavedGames(() => SnapshotFolder.Current, clock, worker);
         }
 
+        AchievementToasts.Follow(PlatformServices.Games);
         Social.SignInAtLaunch();
     }
 

@@ -40,6 +40,7 @@ internal static class RunSceneBinding
         new GameObject("InteractionManager").AddComponent<InteractionManager>();
         new GameObject("HalloweenManager").AddComponent<HalloweenManager>();
         var hud = HudFactory.Create(scene);
+        AchievementToast.Create();
         // Decided once, as the level starts: finishing it mid-run changes nothing until the next.
         if (EyeButton.TutorialToPlay)
         {

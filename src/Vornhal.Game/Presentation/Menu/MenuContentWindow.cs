@@ -11,7 +11,7 @@ namespace Vornhal.Game.Presentation.Menu;
 
 /// <summary>
 /// The menu's windows, one open at a time. The back key closes the open one, or asks whether to quit when
-/// none is open. Windows whose part of the game is not built yet (store, streak, social, custom face,
+/// none is open. Windows whose part of the game is not built yet (store, streak, custom face,
 /// privacy) stay unset, and their buttons are not shown.
 /// </summary>
 public sealed class MenuContentWindow : CustomSingleton<MenuContentWindow>
@@ -26,6 +26,8 @@ public sealed class MenuContentWindow : CustomSingleton<MenuContentWindow>
     public Canvas? socialWindow;
     public Canvas? customKrasueWindow;
     public Canvas? privacyPolicyWindow;
+    public Canvas? achievementsWindow;
+    public Canvas? leaderboardsWindow;
     public bool isWindowOpen;
 
     private Action<bool>? onFocus;
@@ -103,6 +105,11 @@ public sealed class MenuContentWindow : CustomSingleton<MenuContentWindow>
 
     public void ShowSocial() => Show(socialWindow, "Menu - Social");
 
+    /// <summary>The games service's achievements, in the menu's own window.</summary>
+    public void ShowAchievements() => Show(achievementsWindow, null);
+
+    public void ShowLeaderboards() => Show(leaderboardsWindow, null);
+
     public void ShowCustomKrasue() => Show(customKrasueWindow, "Menu - Custom Krasue");
 
     public void ShowQuitConfirmation() => Show(quitConfirmation, null);
@@ -155,5 +162,5 @@ public sealed class MenuContentWindow : CustomSingleton<MenuContentWindow>
     }
 
     private Canvas?[] Windows() =>
-        [chooseLevelWindow, streakWindow, options, store, whatsNew, coins, quitConfirmation, socialWindow, customKrasueWindow, privacyPolicyWindow];
+        [chooseLevelWindow, streakWindow, options, store, whatsNew, coins, quitConfirmation, socialWindow, customKrasueWindow, privacyPolicyWindow, achievementsWindow, leaderboardsWindow];
 }

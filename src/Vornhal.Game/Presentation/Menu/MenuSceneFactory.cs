@@ -21,6 +21,7 @@ public static class MenuSceneFactory
     public const string ShowCoinsId = "ShowCoins";
     public const string ShowWhatsNewId = "ShowWhatsNew";
     public const string ShowQuitId = "ShowQuitConfirmation";
+    public const string ShowSocialId = "ShowSocial";
     private static readonly Vector2 ButtonSize = new(520, 92);
 
     public static void Build(Scene scene)
@@ -44,6 +45,7 @@ public static class MenuSceneFactory
         MenuWindowsFactory.Coins(windows);
         MenuWindowsFactory.QuitConfirmation(windows);
         MenuWindowsFactory.WhatsNew(windows);
+        SocialWindowFactory.Create(windows);
     }
 
     /// <summary>Builds the menu again, after the language changed.</summary>
@@ -74,6 +76,7 @@ public static class MenuSceneFactory
             (ShowOptionsId, "MenuOptions", windows.ShowOptions),
             (ShowCoinsId, "MenuCoinsButton", windows.ShowCoins),
             (ShowWhatsNewId, "MenuWhatsNew", windows.ShowWhatsNew),
+            (ShowSocialId, "MenuSocial", windows.ShowSocial),
             (ShowQuitId, "MenuQuit", windows.ShowQuitConfirmation),
         ];
         for (var i = 0; i < buttons.Length; i++)

@@ -15,6 +15,7 @@ internal static class OverScreen
         // The unlock flags are loaded wherever the game may start, and a results scene is one such (the sim's --scene).
         canvas.gameObject.AddComponent<EncryptedValuesManager>();
         var buttons = canvas.gameObject.AddComponent<GameOverButtons>();
+        AchievementToast.Create();
         buttons.panelNormal = ResultsLayout.Group(root, "PanelNormal");
         ResultsLayout.Line(buttons.panelNormal.transform, "Title", HudStyle.SmallCaps(Localization.Get("GameOver")), 160, 80, HudStyle.Blood);
         ResultsLayout.Line(buttons.panelNormal.transform, "Body", Localization.Get("GameOverBody"), 280, 36, HudStyle.DimBone);

@@ -21,6 +21,7 @@ internal static class WinScreen
         canvas.gameObject.AddComponent<EncryptedValuesManager>();
         var score = canvas.gameObject.AddComponent<Score>();
         canvas.gameObject.AddComponent<AchievementsWin>();
+        AchievementToast.Create();
         score.mansionBackground = Tint(root, "MansionBackground", new Vector4(0.05f, 0.035f, 0.03f, 1f));
         score.hospitalBackground = Tint(root, "HospitalBackground", new Vector4(0.03f, 0.045f, 0.05f, 1f));
         (score.enemyKrasue, score.enemyCharlie, score.enemyDog) = MonsterPortraitFrames.Create(root);
