@@ -10,12 +10,16 @@ namespace Vornhal.Engine.Physics;
 /// The controller's move in three sweeps of its capsule: up by the step height, along the ground with
 /// slides off whatever it meets, then down again to land. Walls and slopes steeper than the limit are
 /// flattened into vertical walls, so the slide cannot climb them; a step that lands on such a slope is
-/// taken back. The capsule keeps a skin's width from every surface, so sweeps never start touching.
+/// taken back. The capsule keeps a skin's width from every surface it meets on the way, but a pose set from
+/// outside (a start marker, a warp) may touch one, and the sweep stops at a surface it touches. A long move
+/// (a stalled frame) goes in pieces no longer than the capsule's radius, so it climbs the stairs and lands
+/// as the same walk in short frames would.
 /// Longer than most files: the phases share the context and only read well together.
 /// </summary>
 internal static class CapsuleMover
 {
     private const int MaxSlides = 4;
+    private const int MaxPieces = 32;
     private const float Tiny = 1e-5f;
 
     private enum Phase
@@ -43,7 +47,16 @@ internal static class CapsuleMover
         var ctx = new Context(cc, system.Queries, shape);
         var start = cc.Body.Position.ToNumerics();
         var pos = Depenetrate(ctx, start);
-        var flags = Attempt(ctx, ref pos, motion, allowStep: true);
+        var flags = CollisionFlags.None;
+        var pieces = Math.Clamp((int)MathF.Ceiling(motion.Length() / ctx.Radius), 1, MaxPieces);
+        var piece = motion / pieces;
+        for (var i = 0; i < pieces; i++)
+        {
+            var last = Attempt(ctx, ref pos, piece, allowStep: true);
+            // Each piece steps up and snaps down from where the one before it ended.
+            cc.isGrounded = (last & CollisionFlags.Below) != 0;
+            flags = (flags & ~CollisionFlags.Below) | last;
+        }
 
         var moved = pos - start;
         cc.transform.position += moved;

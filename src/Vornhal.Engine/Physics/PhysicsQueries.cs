@@ -9,7 +9,8 @@ namespace Vornhal.Engine.Physics;
 /// Rays, sweeps and overlaps on the world's dynamic tree. The filters are cached delegates that read the
 /// current query's mask from fields, so a query allocates nothing. A shape that already contains the
 /// ray's origin (or overlaps the sphere at its start) is not reported, so a monster's eye ray does not stop
-/// inside the monster.
+/// inside the monster. The controller's sweep is the exception: it starts where the last move left the
+/// capsule, often touching the floor, and a touched surface it moves into must stop it there.
 /// </summary>
 internal sealed class PhysicsQueries
 {
@@ -18,10 +19,14 @@ internal sealed class PhysicsQueries
     private readonly DynamicTree.RayCastFilterPost rayPost;
     private readonly DynamicTree.SweepCastFilterPre sweepPre;
     private readonly DynamicTree.SweepCastFilterPost sweepPost;
+    private readonly DynamicTree.SweepCastFilterPost capsulePost;
     private readonly List<IDynamicTreeProxy> candidates = new(64);
     private int mask;
     private bool hitTriggers;
     private Collider? ignored;
+    private RigidBodyShape? castShape;
+    private JVector castCenter;
+    private JVector castDirection;
 
     public PhysicsQueries(PhysicsSystem system)
     {
@@ -30,6 +35,7 @@ internal sealed class PhysicsQueries
         sweepPre = Accept;
         rayPost = static r => r.Lambda > 0f;
         sweepPost = static r => r.Lambda > 0f;
+        capsulePost = r => r.Lambda > 0f || (TouchNormal(r.Entity, out var into, out _) && JVector.Dot(into, castDirection) > 1e-4f);
     }
 
     private DynamicTree Tree => system.World.DynamicTree;
@@ -78,22 +84,52 @@ internal sealed class PhysicsQueries
         return true;
     }
 
-    /// <summary>The controller's sweep: solid colliders only, on the layers its own layer collides with, never itself.</summary>
+    /// <summary>
+    /// The controller's sweep: solid colliders only, on the layers its own layer collides with, never itself.
+    /// A surface the capsule already touches (a hit at distance zero) blocks a move into it and is passed
+    /// over by a move along it or away from it.
+    /// </summary>
     public bool CapsuleCast(Vector3 center, float radius, float halfLength, Vector3 direction, float distance, Collider self, out RaycastHit hit)
     {
         hit = default;
         Begin(LayerCollisions.MaskFor(self.gameObject.layer), QueryTriggerInteraction.Ignore, self);
+        castShape = self.Shape as RigidBodyShape;
+        castCenter = center.ToJitter();
+        castDirection = direction.ToJitter();
         var orientation = JQuaternion.Identity;
-        var found = Tree.SweepCastCapsule(radius, halfLength, orientation, center.ToJitter(), direction.ToJitter(), distance,
-            sweepPre, sweepPost, out var proxy, out _, out var pointB, out var normal, out var lambda);
+        var found = Tree.SweepCastCapsule(radius, halfLength, orientation, castCenter, castDirection, distance,
+            sweepPre, castShape != null ? capsulePost : sweepPost, out var proxy, out _, out var pointB, out var normal, out var lambda);
         ignored = null;
         if (!found || ColliderOf(proxy) is not { } c)
+        {
+            castShape = null;
+            return false;
+        }
+
+        if (lambda <= 0f && TouchNormal(proxy, out normal, out pointB))
+        {
+            lambda = 0f;
+        }
+
+        castShape = null;
+        hit = new RaycastHit(c, pointB.ToNumerics(), -normal.ToNumerics(), lambda);
+        return true;
+    }
+
+    /// <summary>The direction from the swept capsule into a shape it touches at the sweep's start, and the contact on that shape.</summary>
+    private bool TouchNormal(IDynamicTreeProxy? proxy, out JVector into, out JVector contact)
+    {
+        into = default;
+        contact = default;
+        if (castShape == null || proxy is not RigidBodyShape other)
         {
             return false;
         }
 
-        hit = new RaycastHit(c, pointB.ToNumerics(), -normal.ToNumerics(), lambda);
-        return true;
+        var identity = JQuaternion.Identity;
+        var body = other.RigidBody;
+        return NarrowPhase.Collision(castShape, other, identity, body.Orientation, castCenter, body.Position, out _, out contact, out into, out _)
+            && into.LengthSquared() > 1e-12f;
     }
 
     /// <summary>Fills <paramref name="results"/> with colliders overlapping the sphere; answers how many.</summary>
