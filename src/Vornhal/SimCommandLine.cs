@@ -7,6 +7,7 @@ using Vornhal.Game.Analytics;
 using Vornhal.Game.Core;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Levels;
+using Vornhal.Engine.Timing;
 using Vornhal.Game.Simulation;
 using Vornhal.Services.Ads;
 using Vornhal.Services.Analytics;
@@ -32,13 +33,19 @@ internal static class SimCommandLine
     private static readonly Option<string?> Consent = new Option<string?>("--consent") { Description = "Answer the analytics question before the run: yes or no; the stored answer when not given (a fresh data folder has none, so events wait and are not reported)." }
         .AcceptOnlyFromAmong("yes", "no");
     private static readonly Option<float> WaitForData = new("--wait-for-data") { Description = "When another game holds the data folder, wait up to this many seconds for it before giving up (exit 2).", DefaultValueFactory = _ => 0f };
+    private static readonly Option<FrameTimeKind> FrameTimesOption = new("--frame-times")
+    {
+        Description = "How long each frame is: fixed (the default), jitter (8 to 50 ms, seeded), or stall (jitter, and a third of a second after each load and now and then).",
+        DefaultValueFactory = _ => FrameTimeKind.Fixed,
+        CustomParser = ParseFrameTimes,
+    };
     private static readonly Option<FileInfo> Report = new("--report") { Description = "Where to write the JSON report.", Required = true };
 
     public static Command Create()
     {
         var command = new Command("sim", "Run the game headless at full speed on the fake clock, scripted, and write a JSON report.")
         {
-            Scene, LevelOption, EnemyOption, DifficultyOption, ModeOption, Seed, Script, Seconds, Language, Ads, Consent, WaitForData, Report,
+            Scene, LevelOption, EnemyOption, DifficultyOption, ModeOption, Seed, Script, Seconds, Language, Ads, Consent, WaitForData, FrameTimesOption, Report,
         };
         command.SetAction(Run);
         return command;
@@ -55,6 +62,7 @@ internal static class SimCommandLine
             Seed = parse.GetValue(Seed),
             Seconds = parse.GetValue(Seconds),
             Language = parse.GetValue(Language)!,
+            FrameTimes = parse.GetValue(FrameTimesOption),
         };
         options = options with { Scene = parse.GetValue(Scene) ?? LevelIndex.Current.SceneOf(options.Level) };
         if (options.Seconds <= 0)
@@ -110,7 +118,7 @@ internal static class SimCommandLine
             AnalyticsConsent.Record(consent == "yes");
         }
 
-        using var host = new HeadlessHost(options.FramesPerSecond, rethrowErrors: false);
+        using var host = new HeadlessHost(options.FramesPerSecond, rethrowErrors: false, options.FrameTimes, options.Seed);
         GameRandom.Seed(options.Seed);
         GameState.mode = options.Mode;
         GameState.difficulty = options.Difficulty;
@@ -140,5 +148,17 @@ internal static class SimCommandLine
         report.Save(reportFile.FullName);
         Console.WriteLine($"sim: {runner.Outcome} after {runner.ElapsedSeconds:0.###} s of game time; report in {reportFile.FullName}");
         return code;
+    }
+
+    private static FrameTimeKind ParseFrameTimes(System.CommandLine.Parsing.ArgumentResult result)
+    {
+        var text = result.Tokens.Count == 0 ? "fixed" : result.Tokens[0].Value;
+        if (Enum.TryParse<FrameTimeKind>(text, ignoreCase: true, out var kind) && Enum.IsDefined(kind) && !int.TryParse(text, out _))
+        {
+            return kind;
+        }
+
+        result.AddError($"--frame-times takes fixed, jitter or stall, not '{text}'.");
+        return FrameTimeKind.Fixed;
     }
 }

@@ -1,3 +1,4 @@
+using Vornhal.Engine.Timing;
 using Vornhal.Game.Core;
 
 namespace Vornhal.Game.Simulation;
@@ -14,4 +15,5 @@ public sealed record SimOptions
     public float Seconds { get; init; } = 600f;
     public string Language { get; init; } = "English";
     public int FramesPerSecond { get; init; } = 60;
+    public FrameTimeKind FrameTimes { get; init; } = FrameTimeKind.Fixed;
 }

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text.Json;
 using Vornhal.Engine.Logging;
+using Vornhal.Engine.Timing;
 using Vornhal.Game.Core;
 
 namespace Vornhal.Game.Simulation;
@@ -87,6 +88,7 @@ public sealed class SimReport
 
         w.WriteEndArray();
         WritePerformance(w);
+        WriteFrameTimes(w, Runner.FrameTimes.ToString().ToLowerInvariant(), Runner.FrameLog);
         w.WriteStartArray("notes");
         foreach (var n in Notes)
         {
@@ -108,6 +110,7 @@ public sealed class SimReport
         w.WriteNumber("seed", Options.Seed);
         w.WriteNumber("secondsLimit", Options.Seconds);
         w.WriteString("language", Options.Language);
+        w.WriteString("frameTimes", Options.FrameTimes.ToString().ToLowerInvariant());
         w.WriteEndObject();
     }
 
@@ -154,6 +157,39 @@ public sealed class SimReport
         w.WriteNumber("meanFrameMs", Math.Round(f.MeanFrameMs, 4));
         w.WriteNumber("medianBytesPerFrame", f.MedianBytesPerFrame);
         w.WriteNumber("meanBytesPerFrame", Math.Round(f.MeanBytesPerFrame, 1));
+        w.WriteEndObject();
+    }
+
+    /// <summary>The "frameTimes" object: how the frames were timed and how long they really were.</summary>
+    public static void WriteFrameTimes(Utf8JsonWriter w, string kind, FrameTimeLog log)
+    {
+        var f = log.Figures();
+        w.WriteStartObject("frameTimes");
+        w.WriteString("kind", kind);
+        w.WriteNumber("frames", f.Frames);
+        w.WriteNumber("seconds", Math.Round(f.TotalSeconds, 3));
+        w.WriteNumber("shortestMs", Math.Round(f.ShortestMs, 3));
+        w.WriteNumber("medianMs", Math.Round(f.MedianMs, 3));
+        w.WriteNumber("longestMs", Math.Round(f.LongestMs, 3));
+        w.WriteNumber("stalls", f.Stalls);
+        w.WriteStartArray("bands");
+        for (var i = 0; i < f.Bands.Length; i++)
+        {
+            w.WriteStartObject();
+            if (i < FrameTimeLog.BandsMs.Length)
+            {
+                w.WriteNumber("upToMs", FrameTimeLog.BandsMs[i]);
+            }
+            else
+            {
+                w.WriteNull("upToMs");
+            }
+
+            w.WriteNumber("frames", f.Bands[i]);
+            w.WriteEndObject();
+        }
+
+        w.WriteEndArray();
         w.WriteEndObject();
     }
 

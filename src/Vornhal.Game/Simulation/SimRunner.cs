@@ -1,5 +1,6 @@
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Logging;
+using Vornhal.Engine.Timing;
 using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Flow;
 
@@ -7,7 +8,8 @@ namespace Vornhal.Game.Simulation;
 
 /// <summary>
 /// Runs a script against a headless host at full speed on the fake clock. Stops when the script ends,
-/// when the game-time limit is reached, on `quit`, or at the first command that fails.
+/// when the game-time limit is reached, on `quit`, or at the first command that fails. Waits and time-outs
+/// count real seconds, so a script means the same on fixed, jittered and stalled frames.
 /// </summary>
 public sealed class SimRunner
 {
@@ -39,6 +41,11 @@ public sealed class SimRunner
     public SimTrace Trace { get; }
 
     public SimPerformance Performance { get; } = new();
+
+    /// <summary>The real length of every frame the run stepped.</summary>
+    public FrameTimeLog FrameLog { get; } = new();
+
+    public FrameTimeKind FrameTimes => host.FrameTimes.Kind;
 
     public IReadOnlyList<string> Scenes => scenes;
 
@@ -103,7 +110,7 @@ public sealed class SimRunner
         switch (command)
         {
             case SimCommand.Wait wait:
-                return RunFramesWithinLimit(host.FramesFor(wait.Seconds));
+                return RunSecondsWithinLimit(wait.Seconds, static () => false);
             case SimCommand.Until until:
                 return WaitFor(until);
             case SimCommand.UntilScene until:
@@ -134,13 +141,9 @@ public sealed class SimRunner
         awaitedPosted = false;
         try
         {
-            var limit = host.FramesFor(until.TimeoutSeconds);
-            for (var i = 0; i < limit && !awaitedPosted; i++)
+            if (!RunSecondsWithinLimit(until.TimeoutSeconds, () => awaitedPosted))
             {
-                if (!RunFramesWithinLimit(1))
-                {
-                    return false;
-                }
+                return false;
             }
 
             return awaitedPosted
@@ -155,18 +158,36 @@ public sealed class SimRunner
 
     private bool WaitForScene(SimCommand.UntilScene until)
     {
-        var limit = host.FramesFor(until.TimeoutSeconds);
-        for (var i = 0; i < limit && !IsActive(until.Scene); i++)
+        if (!RunSecondsWithinLimit(until.TimeoutSeconds, () => IsActive(until.Scene)))
         {
-            if (!RunFramesWithinLimit(1))
-            {
-                return false;
-            }
+            return false;
         }
 
         return IsActive(until.Scene)
             ? true
             : throw new SimFailureException($"the scene '{until.Scene}' was not reached within {until.TimeoutSeconds} s (now in '{host.Runtime.Scenes.ActiveScene.name}')");
+    }
+
+    /// <summary>
+    /// Runs frames until <paramref name="seconds"/> of real time have passed or <paramref name="done"/> holds;
+    /// false when the game-time limit stopped it first. On fixed frames it runs as many frames as
+    /// <see cref="HeadlessHost.FramesFor"/> counts.
+    /// </summary>
+    private bool RunSecondsWithinLimit(float seconds, Func<bool> done)
+    {
+        var slack = host.FrameStep * 1e-4;
+        var elapsed = 0.0;
+        while (elapsed + slack < seconds && !done())
+        {
+            if (!RunFramesWithinLimit(1))
+            {
+                return false;
+            }
+
+            elapsed += host.Runtime.Clock.UnscaledDeltaTime;
+        }
+
+        return true;
     }
 
     private bool IsActive(string scene)
@@ -189,6 +210,7 @@ public sealed class SimRunner
             Performance.BeginFrame();
             host.Step();
             Performance.EndFrame(host.Runtime.Scenes.ActiveScene != sceneBefore);
+            FrameLog.Record(host.Runtime.Clock.UnscaledDeltaTime);
             if (host.Runtime.IsQuitting)
             {
                 throw new QuitRequestedException();

@@ -3,6 +3,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Storage;
+using Vornhal.Engine.Timing;
 using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Menu;
 using Vornhal.Game.Progression;
@@ -48,10 +49,13 @@ public sealed class MenuSimTests : IDisposable
         Assert.Equal(3, SecurePlayerPrefs.GetInt(PlayerPrefsKeys.COINS, 0));
     }
 
-    [Fact]
-    public void A_casual_win_from_the_menu_pays_twelve_and_the_next_launch_still_has_the_coins_and_the_hospital()
+    [Theory]
+    [InlineData(FrameTimeKind.Fixed)]
+    [InlineData(FrameTimeKind.Jitter)]
+    [InlineData(FrameTimeKind.Stall)]
+    public void A_casual_win_from_the_menu_pays_twelve_and_the_next_launch_still_has_the_coins_and_the_hospital(FrameTimeKind frames)
     {
-        Launch(useDisk: true);
+        Launch(useDisk: true, frames);
         var runner = RunFromMenu(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "sims", "menu-casual-win.sim")));
 
         Assert.Equal(
@@ -70,7 +74,7 @@ public sealed class MenuSimTests : IDisposable
         Assert.Equal(12, GameStateProgress.Shared.Coins);
     }
 
-    private void Launch(bool useDisk)
+    private void Launch(bool useDisk, FrameTimeKind frames = FrameTimeKind.Fixed)
     {
         if (useDisk)
         {
@@ -84,7 +88,7 @@ public sealed class MenuSimTests : IDisposable
         GameState.Reset();
         GameRandom.Seed(7);
         Screen.SetSize(1920, 1080);
-        host = new HeadlessHost(rethrowErrors: false);
+        host = new HeadlessHost(rethrowErrors: false, frameTimes: frames, frameSeed: 7);
         hands = new ScriptedInput();
         GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands], Sounds = false });
         GameStorage.SaveOnQuit(host.Runtime);

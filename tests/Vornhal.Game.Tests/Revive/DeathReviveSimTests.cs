@@ -4,6 +4,7 @@ using Vornhal.Engine.Input;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Services;
 using Vornhal.Engine.Storage;
+using Vornhal.Engine.Timing;
 using Vornhal.Game.Core;
 using Vornhal.Game.Enemies;
 using Vornhal.Game.Simulation;
@@ -15,28 +16,28 @@ namespace Vornhal.Game.Tests.Revive;
 /// <summary>The whole way from the monster's kill to the revive, scripted in the built Mansion with house advertisements always loaded.</summary>
 public sealed class DeathReviveSimTests : IDisposable
 {
-    private readonly HeadlessHost host = new(rethrowErrors: false);
     private readonly ScriptedInput hands = new();
+    private HeadlessHost? host;
 
-    public DeathReviveSimTests()
+    public void Dispose()
+    {
+        host?.Dispose();
+        PlatformServices.Reset();
+    }
+
+    [Theory]
+    [InlineData(FrameTimeKind.Fixed)]
+    [InlineData(FrameTimeKind.Jitter)]
+    [InlineData(FrameTimeKind.Stall)]
+    public void Killed_beside_the_krasue_the_player_watches_the_advertisement_and_the_monster_restarts_far_away(FrameTimeKind frames)
     {
         GameStorage.UseMemory();
         GameState.Reset();
         GameRandom.Seed(7);
         Screen.SetSize(1920, 1080);
+        host = new HeadlessHost(rethrowErrors: false, frameTimes: frames, frameSeed: 7);
         GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands], Sounds = false });
         PlatformServices.Ads = new HouseAdvertisements(AdAvailability.Always) { ClosesByItself = true };
-    }
-
-    public void Dispose()
-    {
-        host.Dispose();
-        PlatformServices.Reset();
-    }
-
-    [Fact]
-    public void Killed_beside_the_krasue_the_player_watches_the_advertisement_and_the_monster_restarts_far_away()
-    {
         GameState.difficulty = Difficulty.Normal;
         GameState.enemy = Enemy.Krasue;
         var runner = new SimRunner(host, new SimOptions(), new SimWorld(hands));

@@ -1,8 +1,11 @@
+using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Storage;
+using Vornhal.Engine.Timing;
 using Vornhal.Game.Core;
+using Vornhal.Game.Enemies;
 using Vornhal.Game.Simulation;
 using Xunit;
 
@@ -11,23 +14,20 @@ namespace Vornhal.Game.Tests.Simulation;
 /// <summary>Whole runs of the built Mansion, scripted as a player would play them.</summary>
 public sealed class MansionRunTests : IDisposable
 {
-    private readonly HeadlessHost host = new(rethrowErrors: false);
     private readonly ScriptedInput hands = new();
+    private HeadlessHost host;
 
-    public MansionRunTests()
-    {
-        GameStorage.UseMemory();
-        GameState.Reset();
-        GameRandom.Seed(7);
-        Screen.SetSize(1920, 1080);
-        GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands], Sounds = false });
-    }
+    public MansionRunTests() => host = Launch(FrameTimeKind.Fixed);
 
     public void Dispose() => host.Dispose();
 
-    [Fact]
-    public void A_casual_run_takes_six_bags_and_escapes_through_the_front_door()
+    [Theory]
+    [InlineData(FrameTimeKind.Fixed)]
+    [InlineData(FrameTimeKind.Jitter)]
+    [InlineData(FrameTimeKind.Stall)]
+    public void A_casual_run_takes_six_bags_and_escapes_through_the_front_door(FrameTimeKind frames)
     {
+        Relaunch(frames);
         GameState.difficulty = Difficulty.Casual;
         GameState.enemy = Enemy.Sandbox;
         var runner = Start("Mansion");
@@ -40,6 +40,24 @@ public sealed class MansionRunTests : IDisposable
         Assert.True(GameState.levelTime > 0f);
         Assert.Single(runner.Trace.Entries, e => e.Msg == "WIN");
         Assert.Equal("PostGameAd", Vornhal.Game.Core.Run.LevelExit.LastRequested);
+    }
+
+    [Theory]
+    [InlineData(FrameTimeKind.Fixed)]
+    [InlineData(FrameTimeKind.Jitter)]
+    [InlineData(FrameTimeKind.Stall)]
+    public void The_player_starts_on_the_ground_floor_in_the_hall_whatever_the_frames_last(FrameTimeKind frames)
+    {
+        Relaunch(frames);
+        GameState.enemy = Enemy.Krasue;
+        host.Runtime.Scenes.LoadScene("Mansion");
+
+        host.StepSeconds(5f);
+
+        var feet = GameObject.FindWithTag("Player")!.transform.position;
+        Assert.True(MathF.Abs(feet.Y) < 0.1f && Vector2.Distance(new Vector2(feet.X, feet.Z), new Vector2(19.5f, -26.5f)) < 0.5f,
+            $"the player stands at {feet}");
+        Assert.Equal(0, FloorManager.Existing!.GetFloor(feet));
     }
 
     [Fact]
@@ -86,6 +104,23 @@ public sealed class MansionRunTests : IDisposable
         Assert.Equal(decorations, GameObject.FindGameObjectsWithTag("Halloween").Length > 0);
         Assert.Equal(meat, GameObject.FindGameObjectsWithTag("Meat").Length > 0);
         Assert.Equal(portals, GameObject.FindGameObjectsWithTag("portal").Length > 0);
+    }
+
+    private HeadlessHost Launch(FrameTimeKind frames)
+    {
+        GameStorage.UseMemory();
+        GameState.Reset();
+        GameRandom.Seed(7);
+        Screen.SetSize(1920, 1080);
+        var launched = new HeadlessHost(rethrowErrors: false, frameTimes: frames, frameSeed: 7);
+        GameSetup.Attach(launched.Runtime, new GameSetupOptions { Input = [hands], Sounds = false });
+        return launched;
+    }
+
+    private void Relaunch(FrameTimeKind frames)
+    {
+        host.Dispose();
+        host = Launch(frames);
     }
 
     private SimRunner Start(string scene)

@@ -2,7 +2,11 @@ using Vornhal.Game.Core;
 
 namespace Vornhal.Game.World.Dressing;
 
-/// <summary>The shared beat of flickering things: a step every 20 to 30 ms, drawn afresh after each step.</summary>
+/// <summary>
+/// The shared beat of flickering things: a step every 20 to 30 ms, drawn afresh after each step. It only
+/// changes the look and draws as often as the frames allow, so it draws from the look's randomness: from
+/// the game's, it would move every later choice (where the monster wakes) with the frame rate.
+/// </summary>
 internal static class FlickerStep
 {
     public const float MinSeconds = 0.02f;
@@ -17,10 +21,10 @@ internal static class FlickerStep
         }
 
         lastCheckTime = now;
-        randomTime = GameRandom.Range(MinSeconds, MaxSeconds);
+        randomTime = LookRandom.Range(MinSeconds, MaxSeconds);
         return true;
     }
 
     /// <summary>A fair coin: true means dark.</summary>
-    public static bool Dark() => GameRandom.Range(0, 2) == 1;
+    public static bool Dark() => LookRandom.Range(0, 2) == 1;
 }

@@ -9,7 +9,9 @@ namespace Vornhal.Game.World.Player;
 /// <summary>
 /// Walks and turns the player: yaw on the body, pitch on the camera (held within the pitch limit), speed
 /// from the named movement state in force ("Walk", "Run", "Drunk"), gravity while off the ground. Drunk,
-/// the view drifts on its own. Paused, nothing moves.
+/// the view drifts on its own. Paused, nothing moves. Just placed (the level's start, a warp), the player
+/// gains no fall speed until the feet find the ground, for at most <see cref="SettleSeconds"/>: a long
+/// first frame must not hurl the player at a floor still out of reach.
 /// </summary>
 public sealed class FirstPersonController : Behaviour, ISimBody
 {
@@ -20,12 +22,15 @@ public sealed class FirstPersonController : Behaviour, ISimBody
     /// <summary>How far, in degrees, the drunk view drifts each way.</summary>
     public float drunkSway = 6f;
 
+    public const float SettleSeconds = 1f;
+
     public CharacterController? characterController;
     public PlayerInput? input;
     public PlayerEventHandler? handler;
     public FirstPersonCamera? playerCamera;
 
     private float verticalSpeed;
+    private float settling = SettleSeconds;
     private float lastSway;
 
     public float Yaw { get; private set; }
@@ -72,6 +77,7 @@ public sealed class FirstPersonController : Behaviour, ISimBody
     {
         transform.position = feet;
         verticalSpeed = 0f;
+        settling = SettleSeconds;
         HorizontalSpeed = 0f;
     }
 
@@ -124,7 +130,8 @@ public sealed class FirstPersonController : Behaviour, ISimBody
         var right = new Vector3(forward.Z, 0f, -forward.X);
         var horizontal = ((right * move.X) + (forward * move.Y)) * CurrentState.WalkSpeed;
 
-        verticalSpeed = controller.isGrounded && verticalSpeed <= 0f
+        settling = controller.isGrounded ? 0f : Math.Max(0f, settling - dt);
+        verticalSpeed = (controller.isGrounded || settling > 0f) && verticalSpeed <= 0f
             ? -1f
             : Math.Max(verticalSpeed - (gravity * dt), -maxFallSpeed);
         var before = transform.position;
