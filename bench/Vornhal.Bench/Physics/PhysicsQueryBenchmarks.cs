@@ -8,7 +8,7 @@ namespace Vornhal.Bench.Physics;
 
 /// <summary>
 /// The monster's 18-unit sight ray and the player's tap sweep in a level-sized scene of 2,000 static boxes
-/// (a 40 x 50 grid of pillars over 100 x 125 m), and one controller move per call.
+/// (a 40 x 50 grid of pillars over 100 x 125 m), and one controller move per call (a walking frame and a stalled one).
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -67,5 +67,13 @@ public class PhysicsQueryBenchmarks
     {
         forward = !forward;
         return player.Move(new Vector3(0f, -0.016f, forward ? 0.033f : -0.033f));
+    }
+
+    /// <summary>A stalled frame: a third of a second running at 4 m/s, grounded, back and forth in the aisle.</summary>
+    [Benchmark]
+    public CollisionFlags ControllerMoveStalled()
+    {
+        forward = !forward;
+        return player.Move(new Vector3(0f, -1f / 3f, forward ? 4f / 3f : -4f / 3f));
     }
 }
