@@ -6,7 +6,9 @@ namespace Vornhal.Engine.Input;
 /// Everything the devices report, in two halves. A backend or a script writes the raw half at any time
 /// before the frame (<see cref="SetKey"/>, <see cref="MousePosition"/>, <see cref="AddWheel"/> ...);
 /// <see cref="Commit"/>, once at the start of each frame, turns it into the frame's view that game code
-/// reads, so "pressed this frame" is true in exactly one frame. Positions are window pixels with the
+/// reads, so "pressed this frame" is true in exactly one frame. A press that is let go again before the
+/// frame begins (a quick tap of a key, a laptop's tap-to-click) is latched: the frame reads it down, the
+/// next one up, so it counts once and is never lost. Positions are window pixels with the
 /// origin at the top-left corner, +Y down. No allocation per frame (this file is long because both halves
 /// of each device sit together).
 /// </summary>
@@ -15,12 +17,15 @@ public sealed class InputState
     private readonly bool[] rawKeys = new bool[(int)Key.Count];
     private readonly bool[] keys = new bool[(int)Key.Count];
     private readonly bool[] lastKeys = new bool[(int)Key.Count];
+    private readonly bool[] latchedKeys = new bool[(int)Key.Count];
     private readonly bool[] rawMouse = new bool[(int)MouseButton.Count];
     private readonly bool[] mouse = new bool[(int)MouseButton.Count];
     private readonly bool[] lastMouse = new bool[(int)MouseButton.Count];
+    private readonly bool[] latchedMouse = new bool[(int)MouseButton.Count];
     private readonly bool[] rawPad = new bool[(int)GamepadButton.Count];
     private readonly bool[] pad = new bool[(int)GamepadButton.Count];
     private readonly bool[] lastPad = new bool[(int)GamepadButton.Count];
+    private readonly bool[] latchedPad = new bool[(int)GamepadButton.Count];
     private readonly float[] rawAxes = new float[(int)GamepadAxis.Count];
     private readonly float[] axes = new float[(int)GamepadAxis.Count];
     private readonly char[] rawText = new char[64];
@@ -57,11 +62,25 @@ public sealed class InputState
 
     public int FrameCount { get; private set; }
 
-    public void SetKey(Key key, bool down) => rawKeys[(int)key] = down;
+    public void SetKey(Key key, bool down) => Set(rawKeys, keys, latchedKeys, (int)key, down);
 
-    public void SetMouseButton(MouseButton button, bool down) => rawMouse[(int)button] = down;
+    public void SetMouseButton(MouseButton button, bool down) => Set(rawMouse, mouse, latchedMouse, (int)button, down);
 
-    public void SetGamepadButton(GamepadButton button, bool down) => rawPad[(int)button] = down;
+    public void SetGamepadButton(GamepadButton button, bool down) => Set(rawPad, pad, latchedPad, (int)button, down);
+
+    /// <summary>A press and its release that both came since the last frame: the next frame reads it pressed.</summary>
+    public void TapKey(Key key)
+    {
+        SetKey(key, true);
+        SetKey(key, false);
+    }
+
+    /// <summary>A click whose press and release both came since the last frame.</summary>
+    public void TapMouseButton(MouseButton button)
+    {
+        SetMouseButton(button, true);
+        SetMouseButton(button, false);
+    }
 
     public void SetGamepadAxis(GamepadAxis axis, float value) => rawAxes[(int)axis] = Math.Clamp(value, -1f, 1f);
 
@@ -110,12 +129,9 @@ public sealed class InputState
     public void Commit()
     {
         FrameCount++;
-        Array.Copy(keys, lastKeys, keys.Length);
-        Array.Copy(rawKeys, keys, keys.Length);
-        Array.Copy(mouse, lastMouse, mouse.Length);
-        Array.Copy(rawMouse, mouse, mouse.Length);
-        Array.Copy(pad, lastPad, pad.Length);
-        Array.Copy(rawPad, pad, pad.Length);
+        Latch(rawKeys, keys, lastKeys, latchedKeys);
+        Latch(rawMouse, mouse, lastMouse, latchedMouse);
+        Latch(rawPad, pad, lastPad, latchedPad);
         Array.Copy(rawAxes, axes, axes.Length);
         Array.Copy(rawText, text, rawTextLength);
         textLength = rawTextLength;
@@ -162,6 +178,31 @@ public sealed class InputState
     public int TouchCount => tracker.Count;
 
     public Touch GetTouch(int index) => tracker.Get(index);
+
+    /// <summary>
+    /// A press from up in the frame's view is latched until the next commit, so letting go before then
+    /// cannot undo it. A source that re-reports held buttons every frame (after <see cref="ReleaseAll"/>)
+    /// latches nothing new, since they are already down in the frame's view.
+    /// </summary>
+    private static void Set(bool[] raw, bool[] view, bool[] latched, int index, bool down)
+    {
+        raw[index] = down;
+        if (down && !view[index])
+        {
+            latched[index] = true;
+        }
+    }
+
+    private static void Latch(bool[] raw, bool[] view, bool[] last, bool[] latched)
+    {
+        Array.Copy(view, last, view.Length);
+        for (var i = 0; i < view.Length; i++)
+        {
+            view[i] = raw[i] || latched[i];
+        }
+
+        Array.Clear(latched);
+    }
 
     private void CommitTouches()
     {

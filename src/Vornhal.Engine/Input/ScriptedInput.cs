@@ -13,6 +13,8 @@ public sealed class ScriptedInput : IInputSource
     private readonly HashSet<GamepadButton> padButtons = [];
     private readonly Dictionary<GamepadAxis, float> axes = [];
     private readonly Dictionary<int, Vector2> touches = [];
+    private readonly List<Key> tappedKeys = [];
+    private readonly List<MouseButton> tappedButtons = [];
     private Vector2 pointer;
     private float wheel;
     private string text = string.Empty;
@@ -32,6 +34,20 @@ public sealed class ScriptedInput : IInputSource
     public ScriptedInput Hold(GamepadButton button) => Set(padButtons, button, true);
 
     public ScriptedInput Release(GamepadButton button) => Set(padButtons, button, false);
+
+    /// <summary>A key pressed and let go again before the next frame, as a quick tap does.</summary>
+    public ScriptedInput Tap(Key key)
+    {
+        tappedKeys.Add(key);
+        return this;
+    }
+
+    /// <summary>A click pressed and let go again before the next frame, as a laptop's tap-to-click does.</summary>
+    public ScriptedInput Tap(MouseButton button)
+    {
+        tappedButtons.Add(button);
+        return this;
+    }
 
     public ScriptedInput Axis(GamepadAxis axis, float value)
     {
@@ -97,6 +113,19 @@ public sealed class ScriptedInput : IInputSource
         {
             state.SetGamepadButton(b, true);
         }
+
+        foreach (var k in tappedKeys)
+        {
+            state.TapKey(k);
+        }
+
+        foreach (var b in tappedButtons)
+        {
+            state.TapMouseButton(b);
+        }
+
+        tappedKeys.Clear();
+        tappedButtons.Clear();
 
         foreach (var (axis, value) in axes)
         {

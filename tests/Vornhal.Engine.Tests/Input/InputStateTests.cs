@@ -36,6 +36,47 @@ public sealed class InputStateTests
     }
 
     [Fact]
+    public void A_press_let_go_before_the_frame_reads_as_one_press_then_one_release()
+    {
+        using var f = new InputFixture();
+        f.Step();
+
+        f.Script.Tap(Key.Escape).Tap(MouseButton.Left);
+        f.Step();
+        Assert.True(EngineInput.GetKeyDown(Key.Escape));
+        Assert.True(EngineInput.GetMouseButtonDown(0));
+        Assert.Equal(TouchPhase.Began, EngineInput.GetTouch(0).phase);
+
+        f.Step();
+        Assert.True(EngineInput.GetKeyUp(Key.Escape));
+        Assert.True(EngineInput.GetMouseButtonUp(0));
+        Assert.Equal(TouchPhase.Ended, EngineInput.GetTouch(0).phase);
+
+        f.Step();
+        Assert.False(EngineInput.GetKeyDown(Key.Escape) || EngineInput.GetKeyUp(Key.Escape) || EngineInput.GetKey(Key.Escape));
+        Assert.Equal(0, EngineInput.touchCount);
+    }
+
+    [Fact]
+    public void A_held_key_reported_again_every_frame_is_pressed_once()
+    {
+        var state = new InputState();
+        state.SetKey(Key.W, true);
+        state.Commit();
+        Assert.True(state.GetKeyDown(Key.W));
+
+        // A polling source lets go of everything and reports what is held, every frame.
+        state.ReleaseAll();
+        state.SetKey(Key.W, true);
+        state.Commit();
+        Assert.False(state.GetKeyDown(Key.W));
+
+        state.ReleaseAll();
+        state.Commit();
+        Assert.True(state.GetKeyUp(Key.W));
+    }
+
+    [Fact]
     public void The_left_mouse_button_is_touch_zero_beginning_moving_staying_and_ending()
     {
         using var f = new InputFixture();
