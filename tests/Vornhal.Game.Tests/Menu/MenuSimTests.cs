@@ -9,6 +9,7 @@ using Vornhal.Game.Presentation.Menu;
 using Vornhal.Game.Progression;
 using Vornhal.Game.Scenes;
 using Vornhal.Game.Simulation;
+using Vornhal.Game.Tests.Simulation;
 using Xunit;
 
 namespace Vornhal.Game.Tests.Menu;
@@ -50,9 +51,7 @@ public sealed class MenuSimTests : IDisposable
     }
 
     [Theory]
-    [InlineData(FrameTimeKind.Fixed)]
-    [InlineData(FrameTimeKind.Jitter)]
-    [InlineData(FrameTimeKind.Stall)]
+    [MemberData(nameof(FrameTimeKinds.All), MemberType = typeof(FrameTimeKinds))]
     public void A_casual_win_from_the_menu_pays_twelve_and_the_next_launch_still_has_the_coins_and_the_hospital(FrameTimeKind frames)
     {
         Launch(useDisk: true, frames);

@@ -9,6 +9,7 @@ using Vornhal.Game.Core;
 using Vornhal.Game.Enemies;
 using Vornhal.Game.Simulation;
 using Vornhal.Services.Ads;
+using Vornhal.Game.Tests.Simulation;
 using Xunit;
 
 namespace Vornhal.Game.Tests.Revive;
@@ -26,9 +27,7 @@ public sealed class DeathReviveSimTests : IDisposable
     }
 
     [Theory]
-    [InlineData(FrameTimeKind.Fixed)]
-    [InlineData(FrameTimeKind.Jitter)]
-    [InlineData(FrameTimeKind.Stall)]
+    [MemberData(nameof(FrameTimeKinds.All), MemberType = typeof(FrameTimeKinds))]
     public void Killed_beside_the_krasue_the_player_watches_the_advertisement_and_the_monster_restarts_far_away(FrameTimeKind frames)
     {
         GameStorage.UseMemory();

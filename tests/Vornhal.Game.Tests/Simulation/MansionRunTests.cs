@@ -22,9 +22,7 @@ public sealed class MansionRunTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Theory]
-    [InlineData(FrameTimeKind.Fixed)]
-    [InlineData(FrameTimeKind.Jitter)]
-    [InlineData(FrameTimeKind.Stall)]
+    [MemberData(nameof(FrameTimeKinds.All), MemberType = typeof(FrameTimeKinds))]
     public void A_casual_run_takes_six_bags_and_escapes_through_the_front_door(FrameTimeKind frames)
     {
         Relaunch(frames);
@@ -43,9 +41,7 @@ public sealed class MansionRunTests : IDisposable
     }
 
     [Theory]
-    [InlineData(FrameTimeKind.Fixed)]
-    [InlineData(FrameTimeKind.Jitter)]
-    [InlineData(FrameTimeKind.Stall)]
+    [MemberData(nameof(FrameTimeKinds.All), MemberType = typeof(FrameTimeKinds))]
     public void The_player_starts_on_the_ground_floor_in_the_hall_whatever_the_frames_last(FrameTimeKind frames)
     {
         Relaunch(frames);
