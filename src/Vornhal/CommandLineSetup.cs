@@ -34,6 +34,13 @@ internal static class CommandLineSetup
 
     public static readonly Option<string?> Clicks = new("--click") { Description = "With --screenshot: press these buttons first (ids as the sim's click takes them, comma-separated)." };
 
+    public static readonly Option<string?> ReportFile = new("--report")
+    {
+        Description = "Play --frames frames in the real window (counted in --after-scene, the start scene unless told), write the sim's report as this JSON file and exit.",
+    };
+
+    public static readonly Option<string?> AfterScene = new("--after-scene") { Description = "With --report: count the frames from when this scene is active (a run from the menu)." };
+
     public static RootCommand Build()
     {
         var root = new RootCommand("Vornhal: search a dark house for money bags while something hunts you by sight.");
@@ -47,6 +54,8 @@ internal static class CommandLineSetup
         root.Options.Add(LookAt);
         root.Options.Add(Dark);
         root.Options.Add(Clicks);
+        root.Options.Add(ReportFile);
+        root.Options.Add(AfterScene);
         root.Subcommands.Add(SimCommandLine.Create());
         root.Subcommands.Add(LevelCheckCommand.Create());
         root.SetAction(parse =>
@@ -68,6 +77,11 @@ internal static class CommandLineSetup
                 DataFolder = parse.GetValue(DataDir)?.FullName ?? DataPaths.DefaultFolder(),
             };
             var shot = parse.GetValue(ScreenshotFile);
+            if (parse.GetValue(ReportFile) is { } report)
+            {
+                return WindowReport.Run(options, report, Math.Max(1, parse.GetValue(Frames)), parse.GetValue(AfterScene));
+            }
+
             return shot != null ? WindowRun.Screenshot(options, shot, parse.GetValue(Frames)) : WindowRun.Play(options);
         });
         root.Subcommands.Add(BenchFrameCommand.Build());

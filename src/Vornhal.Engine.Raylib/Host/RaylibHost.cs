@@ -113,6 +113,9 @@ public sealed class RaylibHost : IDisposable
         return frame;
     }
 
+    /// <summary>Ends <see cref="Run"/> once the frame in progress is shown.</summary>
+    public void Stop() => quitRequested = true;
+
     public void Dispose()
     {
         if (disposed)

@@ -14,7 +14,7 @@ public sealed class SimReport
 {
     private static readonly JsonWriterOptions WriterOptions = new() { Indented = true };
 
-    public required SimRunner Runner { get; init; }
+    public required ISimRun Runner { get; init; }
     public required SimOptions Options { get; init; }
     public required MemoryLogSink Log { get; init; }
     public ISimWorld? World { get; init; }
@@ -88,7 +88,7 @@ public sealed class SimReport
 
         w.WriteEndArray();
         WritePerformance(w);
-        WriteFrameTimes(w, Runner.FrameTimes.ToString().ToLowerInvariant(), Runner.FrameLog);
+        WriteFrameTimes(w, Runner.FrameTimesName, Runner.FrameLog);
         w.WriteStartArray("notes");
         foreach (var n in Notes)
         {
@@ -110,7 +110,6 @@ public sealed class SimReport
         w.WriteNumber("seed", Options.Seed);
         w.WriteNumber("secondsLimit", Options.Seconds);
         w.WriteString("language", Options.Language);
-        w.WriteString("frameTimes", Options.FrameTimes.ToString().ToLowerInvariant());
         w.WriteEndObject();
     }
 

@@ -11,7 +11,7 @@ namespace Vornhal.Game.Simulation;
 /// when the game-time limit is reached, on `quit`, or at the first command that fails. Waits and time-outs
 /// count real seconds, so a script means the same on fixed, jittered and stalled frames.
 /// </summary>
-public sealed class SimRunner
+public sealed class SimRunner : ISimRun
 {
     private readonly HeadlessHost host;
     private readonly SimOptions options;
@@ -45,7 +45,7 @@ public sealed class SimRunner
     /// <summary>The real length of every frame the run stepped.</summary>
     public FrameTimeLog FrameLog { get; } = new();
 
-    public FrameTimeKind FrameTimes => host.FrameTimes.Kind;
+    public string FrameTimesName => host.FrameTimes.Kind.ToString().ToLowerInvariant();
 
     public IReadOnlyList<string> Scenes => scenes;
 

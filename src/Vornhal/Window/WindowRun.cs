@@ -81,7 +81,7 @@ internal static class WindowRun
     }
 
     /// <summary>The game's systems with the window's own input, interface drawing and (when playing) sound.</summary>
-    private static RaylibUiRenderer Attach(Runtime runtime, RaylibHost host, bool sound)
+    internal static RaylibUiRenderer Attach(Runtime runtime, RaylibHost host, bool sound)
     {
         GameSetup.Attach(runtime, new GameSetupOptions
         {
@@ -94,7 +94,7 @@ internal static class WindowRun
         return ui;
     }
 
-    private static bool Open(Runtime runtime, WindowRunOptions options)
+    internal static bool Open(Runtime runtime, WindowRunOptions options)
     {
         var start = SceneSetup.Register(runtime);
         var scene = options.Scene ?? start;
@@ -110,10 +110,10 @@ internal static class WindowRun
         return true;
     }
 
-    private const int ClicksFromFrame = 10;
+    internal const int ClicksFromFrame = 10;
 
     /// <summary>Presses the screenshot's next button, one a frame, so each click's window has opened before the next.</summary>
-    private static void Press(IReadOnlyList<string> clicks, int index)
+    internal static void Press(IReadOnlyList<string> clicks, int index)
     {
         if (index < 0 || index >= clicks.Count)
         {
