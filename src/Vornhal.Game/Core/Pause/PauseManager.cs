@@ -26,8 +26,11 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
     public bool isPaused;
     public string sceneName = string.Empty;
 
-    /// <summary>Set by the last <see cref="PauseOn"/>: whether that pause shows a banner along the bottom edge.</summary>
+    /// <summary>Set by the last <see cref="PauseOn(bool, Action?)"/>: whether that pause shows a banner along the bottom edge.</summary>
     public bool bannerWanted;
+
+    /// <summary>How the window that paused the game closes when the pause key is pressed (the journal, the map); null for a window the key leaves alone.</summary>
+    public Action? closeOnPauseKey;
 
     private PauseBridge? bridge;
     private float scaleBeforePause = 1f;
@@ -81,14 +84,21 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
         }
     }
 
-    /// <summary>The pause button and key: opens the menu while playing, closes it while it shows; a window's pause is left alone.</summary>
+    /// <summary>
+    /// The pause button and key: opens the menu while playing, closes it while it shows; a window that paused
+    /// the game closes when it asked to (the journal, the map), and any other window's pause is left alone.
+    /// </summary>
     public void Toggle()
     {
         if (isOpen)
         {
             HideMenu();
         }
-        else if (!isPaused)
+        else if (isPaused)
+        {
+            closeOnPauseKey?.Invoke();
+        }
+        else
         {
             ShowMenu();
         }
@@ -113,8 +123,12 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
         PauseOff();
     }
 
-    public void PauseOn(bool showBanner)
+    public void PauseOn(bool showBanner) => PauseOn(showBanner, null);
+
+    /// <summary>Pauses for a window; <paramref name="closedByPauseKey"/>, when given, is how the pause key closes it.</summary>
+    public void PauseOn(bool showBanner, Action? closedByPauseKey)
     {
+        closeOnPauseKey = closedByPauseKey;
         bannerWanted = showBanner;
         if (showBanner)
         {
@@ -137,6 +151,7 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
     {
         var wasPaused = isPaused;
         isPaused = false;
+        closeOnPauseKey = null;
         if (bannerWanted)
         {
             bannerWanted = false;
