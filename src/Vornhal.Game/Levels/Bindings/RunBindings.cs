@@ -24,5 +24,6 @@ public static class RunBindings
         PotionBindings.Register();
         VisionBindings.Register();
         PauseBindings.Register();
+        JournalBindings.Register();
     }
 }

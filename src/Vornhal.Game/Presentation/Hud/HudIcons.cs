@@ -48,6 +48,7 @@ public static class HudIcons
     internal static float Bar(float x, float y, float halfWidth, float halfHeight) =>
         MathF.Min(halfWidth - MathF.Abs(x), halfHeight - MathF.Abs(y));
 
+    /// <summary>A white icon of a shape given as a signed distance in -1..1 space (positive inside, in half-icon units).</summary>
     internal static Sprite Draw(Func<float, float, float> shape)
     {
         var pixels = new byte[Size * Size * 4];

@@ -21,6 +21,7 @@ public sealed class TutorialManager : Behaviour
     public const float TapHintSeconds = 20f;
     public const float BagsHintSeconds = 8f;
     public const float EyeHintSeconds = 10f;
+    public const float JournalListenDelaySeconds = 3f;
 
     /// <summary>How far from the start the player walks (across the floor, metres) before the walking step is done.</summary>
     public float moveDistance = 2f;
@@ -31,9 +32,10 @@ public sealed class TutorialManager : Behaviour
     public bool tapLearned;
 
     private readonly List<TutorialStep> steps = [];
+    private TutorialStep? journalStep;
     private Vector3 start;
 
-    /// <summary>The one-shot hints that wait for a message (the eye now; the map and the journal belong here too).</summary>
+    /// <summary>The one-shot hints that wait for a message: the first eye, the first map fragment, the first journal entry.</summary>
     public IReadOnlyList<TutorialStep> Steps => steps;
 
     protected override void Awake()
@@ -41,10 +43,15 @@ public sealed class TutorialManager : Behaviour
         Messenger.AddObserver(Messages.MONEY_BAG_FOUND, OnFirstBag);
         Messenger.AddObserver(Messages.WIN, OnWin);
         steps.Add(new TutorialStep(Messages.EYE_FOUND, () => TutorialTexts.UseEye(TutorialKeys.Current), EyeHintSeconds));
+        steps.Add(new TutorialStep(Messages.MAP_FRAGMENT_DISCOVERED, () => TutorialTexts.OpenMap(TutorialKeys.Current), EyeHintSeconds));
         foreach (var step in steps)
         {
             step.Listen();
         }
+
+        // The journal's step joins a little later, so an entry found as the level starts does not cover the first hint.
+        journalStep = new TutorialStep(Messages.JOURNAL_ENTRY_UNLOCKED, () => TutorialTexts.OpenJournal(TutorialKeys.Current), EyeHintSeconds);
+        steps.Add(journalStep);
     }
 
     protected override void Start()
@@ -54,6 +61,7 @@ public sealed class TutorialManager : Behaviour
             step.target = hint;
         }
 
+        StartCoroutine(ListenForJournal());
         player ??= GameObject.FindWithTag("Player")?.transform;
         if (player == null)
         {
@@ -63,6 +71,12 @@ public sealed class TutorialManager : Behaviour
 
         start = player.position;
         StartCoroutine(Walking());
+    }
+
+    private IEnumerator ListenForJournal()
+    {
+        yield return Utils.GetDelay(JournalListenDelaySeconds);
+        journalStep?.Listen();
     }
 
     /// <summary>The player learned to take things, by tapping the marker or by taking a bag: the hint turns to the bags.</summary>

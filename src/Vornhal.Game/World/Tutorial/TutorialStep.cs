@@ -6,8 +6,7 @@ namespace Vornhal.Game.World.Tutorial;
 
 /// <summary>
 /// A hint that opens the first time a message is posted and then stops listening, from inside its own
-/// call. The eye is one; the map's first fragment and the journal's first entry are added the same way
-/// (a plain and a text message), once those parts of the house exist.
+/// call: the first eye, the map's first fragment (a plain message) and the journal's first entry (a text one).
 /// </summary>
 public sealed class TutorialStep(Messages message, Func<string> hint, float seconds)
 {

@@ -18,6 +18,10 @@ public static class TutorialTexts
     public const string BagsEndless = "TutorialBagsEndless";
     public const string Eye = "TutorialEye";
     public const string EyeTouch = "TutorialEyeTouch";
+    public const string Map = "TutorialMap";
+    public const string MapTouch = "TutorialMapTouch";
+    public const string Journal = "TutorialJournal";
+    public const string JournalTouch = "TutorialJournalTouch";
 
     private static InputActions? defaults;
 
@@ -40,6 +44,14 @@ public static class TutorialTexts
     public static string UseEye(TutorialDevice device) => device == TutorialDevice.Touch
         ? Localization.Get(EyeTouch)
         : Localization.Get(Eye, ("keys", TutorialKeys.Of(Actions, ActionNames.UseEye, device == TutorialDevice.Gamepad)));
+
+    public static string OpenMap(TutorialDevice device) => device == TutorialDevice.Touch
+        ? Localization.Get(MapTouch)
+        : Localization.Get(Map, ("keys", TutorialKeys.Of(Actions, ActionNames.Map, device == TutorialDevice.Gamepad)));
+
+    public static string OpenJournal(TutorialDevice device) => device == TutorialDevice.Touch
+        ? Localization.Get(JournalTouch)
+        : Localization.Get(Journal, ("keys", TutorialKeys.Of(Actions, ActionNames.Journal, device == TutorialDevice.Gamepad)));
 
     private static InputActions Actions => Input.actions ?? (defaults ??= new InputActions());
 }

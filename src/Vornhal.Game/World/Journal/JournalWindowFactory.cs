@@ -1,0 +1,100 @@
+using System.Numerics;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Localisation;
+using Vornhal.Engine.UI;
+using Vornhal.Game.Presentation.Hud;
+using Vornhal.Game.Presentation.Windows;
+
+namespace Vornhal.Game.World.Journal;
+
+/// <summary>
+/// Builds the journal's window: the dimmed scene, a wide dark panel, the pages side by side in a paged view
+/// (picture on the left, title and text on the right), and along the foot the page turners, the page count
+/// and the close button. One file because it is the layout.
+/// </summary>
+public static class JournalWindowFactory
+{
+    public const string CloseId = "CloseJournal";
+    public const string PreviousId = "JournalPrevious";
+    public const string NextId = "JournalNext";
+    private static readonly Vector2 PanelSize = new(1500, 880);
+    private static readonly Vector2 ViewSize = new(1360, 580);
+
+    public static Canvas Create(JournalWindow window)
+    {
+        var canvas = UiFactory.CreateCanvas("JournalWindow", MenuWindow.SortOrder);
+        var dim = UiFactory.CreateImage(canvas.transform, "Dim", new Vector4(0f, 0f, 0f, 0.75f));
+        dim.rectTransform.Stretch();
+        var panel = UiFactory.CreateImage(canvas.transform, "Panel", new Vector4(0.05f, 0.045f, 0.045f, 0.97f));
+        panel.rectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, PanelSize);
+
+        var title = UiFactory.CreateText(panel.transform, "Title", HudStyle.SmallCaps(Localization.Get("JournalTitle")), 60);
+        title.color = HudStyle.Bone;
+        title.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(PanelSize.X - 80, 76));
+        var rule = UiFactory.CreateImage(panel.transform, "Rule", HudStyle.Blood);
+        rule.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 112), new Vector2(PanelSize.X - 120, 4));
+        rule.raycastTarget = false;
+
+        var view = UiFactory.CreateScrollView(panel.transform, "Pages", Math.Max(1, window.journalData.Count));
+        view.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 140), ViewSize);
+        view.GetComponent<Image>()!.color = new Vector4(0.08f, 0.07f, 0.065f, 1f);
+        window.scrollSnap = view;
+        for (var i = 0; i < window.journalData.Count; i++)
+        {
+            var holder = view.content!.transform.GetChild(i);
+            var page = Page(holder, window.journalData[i]);
+            window.journalEntries[window.journalData[i].Name] = page;
+        }
+
+        var previous = HudStyle.StyledButton(panel.transform, PreviousId, "JournalPrevious", view.PreviousPage, fontSize: 36);
+        previous.rectTransform.Place(new Vector2(0f, 1f), new Vector2(70, -40), new Vector2(280, 80));
+        var label = UiFactory.CreateText(panel.transform, "PageCount", string.Empty, 36);
+        label.color = HudStyle.DimBone;
+        label.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(-230, -40), new Vector2(240, 80));
+        window.pageLabel = label;
+        var next = HudStyle.StyledButton(panel.transform, NextId, "JournalNext", view.NextPage, fontSize: 36);
+        next.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(60, -40), new Vector2(280, 80));
+        var close = HudStyle.StyledButton(panel.transform, CloseId, "JournalClose", window.CloseJournal, fontSize: 36);
+        close.rectTransform.Place(new Vector2(1f, 1f), new Vector2(-70, -40), new Vector2(320, 80));
+        return canvas;
+    }
+
+    private static JournalEntryGUI Page(Transform holder, JournalData data)
+    {
+        var page = holder.gameObject.AddComponent<JournalEntryGUI>();
+        page.journalData = data;
+
+        var found = UiFactory.CreateRect(holder, "Found");
+        found.Stretch();
+        var frame = UiFactory.CreateImage(found.transform, "Frame", new Vector4(0.13f, 0.11f, 0.1f, 1f));
+        frame.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(300, 300));
+        frame.raycastTarget = false;
+        var icon = UiFactory.CreateImage(frame.transform, "Icon", HudStyle.Bone);
+        icon.rectTransform.Stretch(40, 40, 40, 40);
+        icon.raycastTarget = false;
+        var title = UiFactory.CreateText(found.transform, "EntryTitle", string.Empty, 46, TextAlignment.MiddleLeft);
+        title.color = HudStyle.Bone;
+        title.rectTransform.Place(new Vector2(0f, 0f), new Vector2(420, 50), new Vector2(880, 130));
+        var body = UiFactory.CreateText(found.transform, "EntryText", string.Empty, 34, TextAlignment.UpperLeft);
+        body.color = HudStyle.DimBone;
+        body.rectTransform.Place(new Vector2(0f, 0f), new Vector2(420, 200), new Vector2(880, 340));
+
+        var locked = UiFactory.CreateRect(holder, "Locked");
+        locked.Stretch();
+        var padlock = UiFactory.CreateImage(locked.transform, "Padlock", HudStyle.DimBone);
+        padlock.sprite = JournalIcons.Padlock;
+        padlock.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(180, 180));
+        padlock.raycastTarget = false;
+        var note = UiFactory.CreateText(locked.transform, "LockedText", JournalEntryGUI.LockedText, 38);
+        note.color = HudStyle.DimBone;
+        note.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0, 110), new Vector2(900, 70));
+
+        page.title = title;
+        page.description = body;
+        page.icon = icon;
+        page.ShowWhenUnlocked = found.gameObject;
+        page.ShowWhenLocked = locked.gameObject;
+        page.Refresh();
+        return page;
+    }
+}
