@@ -17,6 +17,9 @@ public sealed class ScrollView : Behaviour, IPointerHandler
     private float dragStartOffset;
     private bool dragging;
 
+    /// <summary>An instant turn asked before the view had its size: it lands once the view is laid out.</summary>
+    private bool jumpPending;
+
     public RectTransform? content;
     public int pageCount = 1;
     public bool snap = true;
@@ -51,6 +54,7 @@ public sealed class ScrollView : Behaviour, IPointerHandler
         if (instant || !snap)
         {
             offset = target * PageWidth;
+            jumpPending = PageWidth <= 0f;
         }
 
         if (target != page)
@@ -99,6 +103,12 @@ public sealed class ScrollView : Behaviour, IPointerHandler
     protected override void LateUpdate()
     {
         var target = page * PageWidth;
+        if (jumpPending && PageWidth > 0f)
+        {
+            jumpPending = false;
+            offset = target;
+        }
+
         if (snap && !dragging && offset != target)
         {
             var step = snapSpeed * Math.Max(1f, PageWidth) * Time.unscaledDeltaTime;

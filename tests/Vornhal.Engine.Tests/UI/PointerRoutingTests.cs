@@ -168,4 +168,17 @@ public sealed class PointerRoutingTests
         f.Step();
         Assert.Equal(1, view.currentPage);
     }
+
+    [Fact]
+    public void An_instant_turn_asked_before_the_first_layout_lands_without_gliding()
+    {
+        using var f = new UiFixture();
+        var view = UiFactory.CreateScrollView(f.Canvas.transform, "Pages", pageCount: 30);
+        view.rectTransform.Place(Vector2.Zero, new Vector2(0, 0), new Vector2(1000, 500));
+        view.GoToPage(21, instant: true);
+
+        f.Step();
+
+        Assert.Equal(21f, view.scrollPosition, 3);
+    }
 }

@@ -60,6 +60,9 @@ public sealed class JournalWindow : CustomSingleton<JournalWindow>
 
         canvas ??= JournalWindowFactory.Create(this);
         canvas.gameObject.SetActive(false);
+        // The journal opens where the story stands: at the first page already found, until a new find turns it.
+        lastUnlockedItem = Math.Max(0, journalData.FindIndex(d => d.IsUnlocked()));
+        scrollSnap?.GoToPage(lastUnlockedItem, instant: true);
     }
 
     protected override void Update()

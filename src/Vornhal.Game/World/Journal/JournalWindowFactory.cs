@@ -47,15 +47,16 @@ public static class JournalWindowFactory
         }
 
         var previous = HudStyle.StyledButton(panel.transform, PreviousId, "JournalPrevious", view.PreviousPage, fontSize: 36);
-        previous.rectTransform.Place(new Vector2(0f, 1f), new Vector2(70, -40), new Vector2(280, 80));
+        // The page turners and the count in the middle, the way out on its own at the right.
+        previous.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(-300, -40), new Vector2(260, 80));
         var label = UiFactory.CreateText(panel.transform, "PageCount", string.Empty, 36);
         label.color = HudStyle.DimBone;
-        label.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(-230, -40), new Vector2(240, 80));
+        label.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(240, 80));
         window.pageLabel = label;
         var next = HudStyle.StyledButton(panel.transform, NextId, "JournalNext", view.NextPage, fontSize: 36);
-        next.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(60, -40), new Vector2(280, 80));
+        next.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(300, -40), new Vector2(260, 80));
         var close = HudStyle.StyledButton(panel.transform, CloseId, "JournalClose", window.CloseJournal, fontSize: 36);
-        close.rectTransform.Place(new Vector2(1f, 1f), new Vector2(-70, -40), new Vector2(320, 80));
+        close.rectTransform.Place(new Vector2(1f, 1f), new Vector2(-40, -40), new Vector2(220, 80));
         return canvas;
     }
 
