@@ -102,8 +102,13 @@ internal static class Startup
     private static void ConfigureGames(TimeProvider clock, string? folder)
     {
         var worker = new DiskWorker();
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => worker.Dispose();
-        PlatformServices.Games = new LocalGamesService(folder is null ? null : Path.Combine(folder, LocalGamesService.FileName), clock, worker);
+        var games = new LocalGamesService(folder is null ? null : Path.Combine(folder, LocalGamesService.FileName), clock, worker);
+        AppDomain.CurrentDomain.ProcessExit += (_, _) =>
+        {
+            games.Dispose();
+            worker.Dispose();
+        };
+        PlatformServices.Games = games;
         if (folder is not null)
         {
             PlatformServices.SavedGames = new LocalSavedGames(() => SnapshotFolder.Current, clock, worker);

@@ -31,20 +31,21 @@ public sealed class AchievementToast : Behaviour
     {
         var canvas = UiFactory.CreateCanvas(Name, SortOrder);
         var toast = canvas.gameObject.AddComponent<AchievementToast>();
-        var back = UiFactory.CreateImage(canvas.transform, "Panel", new Vector4(0.05f, 0.045f, 0.045f, 0.94f));
+        // Top right, clear of the titles of the results and of the objective line in the run.
+        var back = UiFactory.CreateImage(canvas.transform, "Panel", new Vector4(0.11f, 0.095f, 0.09f, 0.96f));
         back.raycastTarget = false;
-        back.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 36), new Vector2(760, 124));
+        back.rectTransform.Place(new Vector2(1f, 0f), new Vector2(-40, 40), new Vector2(640, 124));
         var rule = UiFactory.CreateImage(back.transform, "Rule", HudStyle.Blood);
         rule.raycastTarget = false;
         rule.rectTransform.Place(new Vector2(0f, 0f), Vector2.Zero, new Vector2(8, 124));
         var heading = UiFactory.CreateText(back.transform, "Heading", HudStyle.SmallCaps(Localization.Get("AchievementUnlocked")), 26);
         heading.color = HudStyle.DimBone;
         heading.raycastTarget = false;
-        heading.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(700, 36));
+        heading.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(4, 14), new Vector2(600, 36));
         var name = UiFactory.CreateText(back.transform, "Title", string.Empty, 44);
         name.color = HudStyle.Bone;
         name.raycastTarget = false;
-        name.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 52), new Vector2(700, 60));
+        name.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(4, 52), new Vector2(600, 60));
         toast.panel = back.gameObject;
         toast.title = name;
         back.gameObject.SetActive(false);
