@@ -118,3 +118,12 @@ LeaderboardEmpty = No score on this board yet.
 PagePrevious = Previous
 PageNext = Next
 AchievementUnlocked = Achievement unlocked
+
+## Options: the snapshot folder
+OptionsSnapshotFolder = Snapshot folder...
+SnapshotFolderTitle = Snapshot folder
+SnapshotFolderInUse = In use: { $folder }
+FolderUp = Up
+FolderMore = More folders
+FolderUseThis = Use this folder
+FolderUseDefault = Use the default

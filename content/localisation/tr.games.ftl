@@ -118,3 +118,12 @@ LeaderboardEmpty = Bu tabloda henüz skor yok.
 PagePrevious = Önceki
 PageNext = Sonraki
 AchievementUnlocked = Başarım açıldı
+
+## Options: the snapshot folder
+OptionsSnapshotFolder = Kayıt klasörü...
+SnapshotFolderTitle = Kayıt klasörü
+SnapshotFolderInUse = Kullanılan: { $folder }
+FolderUp = Yukarı
+FolderMore = Diğer klasörler
+FolderUseThis = Bu klasörü kullan
+FolderUseDefault = Varsayılanı kullan

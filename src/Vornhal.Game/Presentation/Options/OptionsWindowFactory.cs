@@ -70,6 +70,8 @@ public static class OptionsWindowFactory
         language.dropdown.onValueChanged.AddListener(language.OnValueChanged);
 
         AddBindings(panel);
+        // Beside the key bindings' reset, where the captions of the keys end.
+        SnapshotFolderWindow.AddTo(panel, new Vector2(80 + BindingCaptionX, FirstRow + ((BoundActions.Length + 1) * RowStep)), new Vector2(320, 44));
         var closeButton = MenuWidgets.Button(panel, CloseId, "MenuClose", Vector2.Zero, new Vector2(360, 80), close);
         closeButton.rectTransform.Place(new Vector2(1f, 1f), new Vector2(-40, -24), new Vector2(360, 80));
         return window;
