@@ -176,4 +176,18 @@ public sealed class JournalStoryTests : IDisposable
         Assert.Equal(81, JournalCatalogue.All.Count);
         Assert.Equal("journal_SAFE_CODE", JournalCatalogue.Get(JournalEntryId.SAFE_CODE).preferenceKey);
     }
+
+    [Fact]
+    public void The_whisper_stays_on_screen_through_the_look_that_brought_it()
+    {
+        var label = new GameObject("Voice").AddComponent<Vornhal.Game.Enemies.Vision.MonstersVoiceLabel>();
+        label.textField = new GameObject("Text").AddComponent<Engine.UI.Text>();
+        var krasue = JournalCatalogue.EnemyFor(Enemy.Krasue)!;
+        krasue.Initialise();
+
+        Messenger.Post(Messages.GHOST_VISION, true);
+        host.StepSeconds(3f);
+
+        Assert.Equal(krasue.dialogues[0].GetShortText(), label.textField.text);
+    }
 }

@@ -2,6 +2,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Timing;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
+using Vornhal.Game.Presentation.Captions;
 
 namespace Vornhal.Game.Enemies.Vision;
 
@@ -19,6 +20,7 @@ public sealed class MonstersVoiceLabel : Behaviour
     public float startTime;
 
     private bool watchingVision;
+    private float? designSize;
 
     protected override void Awake() => Messenger.AddObserver(Messages.MONSTERS_VOICE, OnLine);
 
@@ -30,7 +32,18 @@ public sealed class MonstersVoiceLabel : Behaviour
 
     private void OnLine(string line)
     {
-        textField?.text = line;
+        if (textField != null)
+        {
+            designSize ??= textField.fontSize;
+            textField.text = line;
+            textField.fontSize = designSize.Value * SubtitleSettings.Scale;
+        }
+
+        if (background?.GetComponent<Image>() is { } backing)
+        {
+            backing.color = SubtitleSettings.Behind(backing.color);
+        }
+
         background?.SetActive(true);
         isActive = true;
         startTime = Time.time;

@@ -25,5 +25,6 @@ public static class RunBindings
         VisionBindings.Register();
         PauseBindings.Register();
         JournalBindings.Register();
+        LevelBindings.RegisterScene((_, _) => Presentation.Captions.CaptionsFactory.Create());
     }
 }

@@ -2,6 +2,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Timing;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
+using Vornhal.Game.Presentation.Captions;
 
 namespace Vornhal.Game.Presentation.Hud;
 
@@ -17,16 +18,24 @@ public sealed class FeedbackLabel : Behaviour
 
     protected override void Awake() => Messenger.AddObserver(Messages.FEEDBACK_LABEL, ShowLabel);
 
+    /// <summary>The line's size as designed, before the player's subtitle size.</summary>
+    public float designSize = HudStyle.LineSize;
+
     public void ShowLabel(string text)
     {
         if (textField != null)
         {
             textField.text = HudStyle.SmallCaps(text);
+            textField.fontSize = designSize * SubtitleSettings.Scale;
         }
 
         isActive = true;
         startTime = Time.time;
-        background?.enabled = true;
+        if (background != null)
+        {
+            background.color = SubtitleSettings.Behind(background.color);
+            background.enabled = true;
+        }
     }
 
     protected override void Update()
