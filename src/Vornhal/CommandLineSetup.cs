@@ -1,5 +1,4 @@
 using System.CommandLine;
-using System.Globalization;
 using System.Numerics;
 using Vornhal.Engine.Storage;
 using Vornhal.FrameBench;
@@ -10,25 +9,30 @@ namespace Vornhal;
 /// <summary>Builds the command tree. Each command's work lives in its own class; this file only wires options.</summary>
 internal static class CommandLineSetup
 {
+    public const int MaxFrames = 100_000;
+    public const int MinSide = 64;
+    public const int MaxSide = 16_384;
+    public const float MaxCoordinate = 100_000;
+
     public static readonly Option<DirectoryInfo?> DataDir = new("--data-dir")
     {
         Description = "Keep preferences, saves and logs in this folder instead of the player's data folder.",
         Recursive = true,
     };
 
-    public static readonly Option<string?> ScreenshotFile = new("--screenshot") { Description = "Render --frames frames, save the last as this PNG and exit." };
+    public static readonly Option<string?> ScreenshotFile = new Option<string?>("--screenshot") { Description = "Render --frames frames, save the last as this PNG and exit." }.WritableFile();
 
-    public static readonly Option<int> Frames = new("--frames") { Description = "Frames to run before the screenshot.", DefaultValueFactory = _ => 30 };
+    public static readonly Option<int> Frames = new Option<int>("--frames") { Description = "With --screenshot: frames to run before the picture is taken.", DefaultValueFactory = _ => 30 }.InRange(1, MaxFrames);
 
     public static readonly Option<string?> SceneName = new("--scene") { Description = "Open this scene instead of the start scene." };
 
-    public static readonly Option<int> Width = new("--width") { Description = "Window width in pixels.", DefaultValueFactory = _ => 1280 };
+    public static readonly Option<int> Width = new Option<int>("--width") { Description = "Window width in pixels.", DefaultValueFactory = _ => 1280 }.InRange(MinSide, MaxSide);
 
-    public static readonly Option<int> Height = new("--height") { Description = "Window height in pixels.", DefaultValueFactory = _ => 720 };
+    public static readonly Option<int> Height = new Option<int>("--height") { Description = "Window height in pixels.", DefaultValueFactory = _ => 720 }.InRange(MinSide, MaxSide);
 
-    public static readonly Option<string?> CameraAt = new("--camera") { Description = "Put the main camera at X,Y,Z." };
+    public static readonly Option<string?> CameraAt = new Option<string?>("--camera") { Description = "Put the main camera at X,Y,Z." }.Point(MaxCoordinate);
 
-    public static readonly Option<string?> LookAt = new("--look") { Description = "Turn the main camera towards X,Y,Z." };
+    public static readonly Option<string?> LookAt = new Option<string?>("--look") { Description = "Turn the main camera towards X,Y,Z." }.Point(MaxCoordinate);
 
     public static readonly Option<bool> Dark = new("--dark") { Description = "Show the scene's dark light set (the power is out)." };
 
@@ -58,18 +62,30 @@ internal static class CommandLineSetup
         root.Options.Add(AfterScene);
         root.Subcommands.Add(SimCommandLine.Create());
         root.Subcommands.Add(LevelCheckCommand.Create());
+        root.Validators.Add(r =>
+        {
+            // Without a picture to take, these would open the window and never end.
+            if (r.GetResult(ScreenshotFile) is null)
+            {
+                foreach (var option in new Option[] { Frames, Clicks })
+                {
+                    if (r.GetResult(option) is { Implicit: false })
+                    {
+                        r.AddError($"{option.Name} works only with --screenshot FILE.");
+                    }
+                }
+            }
+        });
         root.SetAction(parse =>
         {
-            if (!TryVector(parse.GetValue(CameraAt), "--camera", out var cam) || !TryVector(parse.GetValue(LookAt), "--look", out var look))
-            {
-                return 2;
-            }
+            var cam = Point(parse.GetValue(CameraAt));
+            var look = Point(parse.GetValue(LookAt));
 
             var options = new WindowRunOptions
             {
                 Scene = parse.GetValue(SceneName),
-                Width = Math.Max(64, parse.GetValue(Width)),
-                Height = Math.Max(64, parse.GetValue(Height)),
+                Width = parse.GetValue(Width),
+                Height = parse.GetValue(Height),
                 CameraPosition = cam,
                 LookAt = look,
                 Dark = parse.GetValue(Dark),
@@ -88,25 +104,5 @@ internal static class CommandLineSetup
         return root;
     }
 
-    private static bool TryVector(string? text, string option, out Vector3? value)
-    {
-        value = null;
-        if (text == null)
-        {
-            return true;
-        }
-
-        var parts = text.Split(',');
-        if (parts.Length == 3
-            && float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out var x)
-            && float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var y)
-            && float.TryParse(parts[2], NumberStyles.Float, CultureInfo.InvariantCulture, out var z))
-        {
-            value = new Vector3(x, y, z);
-            return true;
-        }
-
-        Console.Error.WriteLine($"{option} takes X,Y,Z (for example 1.5,1.6,-3), not '{text}'.");
-        return false;
-    }
+    private static Vector3? Point(string? text) => text is null ? null : OptionRules.ParsePoint(text, MaxCoordinate);
 }

@@ -16,6 +16,24 @@ internal static class LevelCheckCommand
             Arity = ArgumentArity.ZeroOrOne,
         };
         var command = new Command("level-check", "Check level data: counts per floor, portals, safe places, paths on the baked navigation mesh from the start.");
+        level.Validators.Add(r =>
+        {
+            if (r.Tokens.Count == 0)
+            {
+                return;
+            }
+
+            var given = r.Tokens[0].Value;
+            if (given.StartsWith('-'))
+            {
+                r.AddError($"level-check has no option {given}; it takes a level's name or folder.");
+            }
+            else if (!Directory.Exists(LevelCatalog.Resolve(LevelCatalog.DefaultRoot, given)))
+            {
+                var known = string.Join(", ", LevelCatalog.Names(LevelCatalog.DefaultRoot));
+                r.AddError($"There is no level '{given}' (levels: {(known.Length == 0 ? "none" : known)}; or give a level's folder).");
+            }
+        });
         command.Arguments.Add(level);
         command.SetAction(parse => Run(parse.GetValue(level), Console.Out));
         return command;

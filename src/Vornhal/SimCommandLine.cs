@@ -19,27 +19,31 @@ internal static class SimCommandLine
 {
     public const int BadArguments = 2;
 
-    private static readonly Option<string?> Scene = new("--scene") { Description = "Start from this scene instead of the level's own." };
-    private static readonly Option<Level> LevelOption = new("--level") { Description = "The level.", DefaultValueFactory = _ => Level.Mansion };
-    private static readonly Option<Enemy> EnemyOption = new("--enemy") { Description = "The monster.", DefaultValueFactory = _ => Enemy.Krasue };
-    private static readonly Option<Difficulty> DifficultyOption = new("--difficulty") { Description = "The difficulty.", DefaultValueFactory = _ => Difficulty.Normal };
-    private static readonly Option<Mode> ModeOption = new("--mode") { Description = "The mode.", DefaultValueFactory = _ => Mode.STANDARD };
-    private static readonly Option<int> Seed = new("--seed") { Description = "Seeds every random choice that changes the game.", DefaultValueFactory = _ => 7 };
-    private static readonly Option<FileInfo?> Script = new("--script") { Description = "The script: one command a line." };
-    private static readonly Option<float> Seconds = new("--seconds") { Description = "Most game seconds to run.", DefaultValueFactory = _ => 600f };
-    private static readonly Option<string> Language = new("--language") { Description = "English, Turkce, or keys (every text shows its term's name).", DefaultValueFactory = _ => "English" };
+    public const float MaxSeconds = SimScript.MaxSeconds;
+
+    private static readonly Option<string?> Scene = new Option<string?>("--scene") { Description = "Start from this scene instead of the level's own." };
+    private static readonly Option<Level> LevelOption = new Option<Level>("--level") { Description = "The level.", DefaultValueFactory = _ => Level.Mansion }.Named();
+    private static readonly Option<Enemy> EnemyOption = new Option<Enemy>("--enemy") { Description = "The monster.", DefaultValueFactory = _ => Enemy.Krasue }.Named();
+    private static readonly Option<Difficulty> DifficultyOption = new Option<Difficulty>("--difficulty") { Description = "The difficulty.", DefaultValueFactory = _ => Difficulty.Normal }.Named();
+    private static readonly Option<Mode> ModeOption = new Option<Mode>("--mode") { Description = "The mode.", DefaultValueFactory = _ => Mode.STANDARD }.Named();
+    private static readonly Option<int> Seed = new Option<int>("--seed") { Description = "Seeds every random choice that changes the game.", DefaultValueFactory = _ => 7 };
+    private static readonly Option<FileInfo?> Script = new Option<FileInfo?>("--script") { Description = "The script: one command a line." }.ReadableFile(SimScript.MaxBytes);
+    private static readonly Option<float> Seconds = new Option<float>("--seconds") { Description = "Most seconds to run on the fake clock, paused time included.", DefaultValueFactory = _ => 600f }.FiniteInRange(0, MaxSeconds, minIncluded: false);
+    private static readonly Option<string> Language = new Option<string>("--language") { Description = "English, Turkce, or keys (every text shows its term's name).", DefaultValueFactory = _ => "English" }
+        .AcceptOnlyFromAmong("English", "Turkce", "keys");
     private static readonly Option<string?> Ads = new Option<string?>("--ads") { Description = "House advertisements: none (every load fails) or always; the stored setting when not given." }
         .AcceptOnlyFromAmong("none", "always");
     private static readonly Option<string?> Consent = new Option<string?>("--consent") { Description = "Answer the analytics question before the run: yes or no; the stored answer when not given (a fresh data folder has none, so events wait and are not reported)." }
         .AcceptOnlyFromAmong("yes", "no");
-    private static readonly Option<float> WaitForData = new("--wait-for-data") { Description = "When another game holds the data folder, wait up to this many seconds for it before giving up (exit 2).", DefaultValueFactory = _ => 0f };
+    private static readonly Option<float> WaitForData = new Option<float>("--wait-for-data") { Description = "When another game holds the data folder, wait up to this many seconds for it before giving up (exit 2).", DefaultValueFactory = _ => 0f }
+        .FiniteInRange(0, 3600);
     private static readonly Option<FrameTimeKind> FrameTimesOption = new("--frame-times")
     {
         Description = "How long each frame is: fixed (the default), jitter (8 to 50 ms, seeded), or stall (jitter, and a third of a second after each load and now and then).",
         DefaultValueFactory = _ => FrameTimeKind.Fixed,
         CustomParser = ParseFrameTimes,
     };
-    private static readonly Option<FileInfo> Report = new("--report") { Description = "Where to write the JSON report.", Required = true };
+    private static readonly Option<FileInfo> Report = new Option<FileInfo>("--report") { Description = "Where to write the JSON report.", Required = true }.WritableFile();
 
     public static Command Create()
     {
@@ -65,30 +69,25 @@ internal static class SimCommandLine
             FrameTimes = parse.GetValue(FrameTimesOption),
         };
         options = options with { Scene = parse.GetValue(Scene) ?? LevelIndex.Current.SceneOf(options.Level) };
-        if (options.Seconds <= 0)
-        {
-            Console.Error.WriteLine("--seconds must be above 0.");
-            return BadArguments;
-        }
-
         IReadOnlyList<SimCommand> commands = [];
         var scriptFile = parse.GetValue(Script);
         if (scriptFile != null)
         {
-            if (!scriptFile.Exists)
+            string text;
+            try
             {
-                Console.Error.WriteLine($"No script at {scriptFile.FullName}.");
+                text = File.ReadAllText(scriptFile.FullName);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"sim: the script {scriptFile.FullName} cannot be read ({e.Message}).");
                 return BadArguments;
             }
 
-            var (parsed, errors) = SimScript.Parse(File.ReadAllText(scriptFile.FullName), scriptFile.Name);
+            var (parsed, errors) = SimScript.Parse(text, scriptFile.Name);
             if (errors.Count > 0)
             {
-                foreach (var e in errors)
-                {
-                    Console.Error.WriteLine(e);
-                }
-
+                Console.Error.WriteLine(errors.Count == 1 ? errors[0].ToString() : $"{errors[0]} (and {errors.Count - 1} more problem(s) in the script)");
                 return BadArguments;
             }
 
@@ -145,8 +144,19 @@ internal static class SimCommandLine
             WriteAnalytics = PlatformServices.Analytics is ConsentGate { Inner: DesktopAnalyticsClient client } ? client.WriteItems : null,
         };
         var reportFile = parse.GetValue(Report)!;
-        report.Save(reportFile.FullName);
-        Console.WriteLine($"sim: {runner.Outcome} after {runner.ElapsedSeconds:0.###} s of game time; report in {reportFile.FullName}");
+        try
+        {
+            report.Save(reportFile.FullName);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"sim: the report cannot be written to {reportFile.FullName} ({e.Message}).");
+            return BadArguments;
+        }
+
+        var paused = runner.RunSeconds - runner.ElapsedSeconds > 0.001 ? $" ({runner.RunSeconds:0.###} s with the paused time)" : string.Empty;
+        var why = runner.Failures.Count > 0 ? $" ({runner.Failures[^1]})" : string.Empty;
+        Console.WriteLine($"sim: {runner.Outcome}{why} after {runner.ElapsedSeconds:0.###} s of game time{paused}; report in {reportFile.FullName}");
         return code;
     }
 

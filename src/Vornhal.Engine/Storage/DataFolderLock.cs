@@ -12,6 +12,9 @@ public sealed class DataFolderLock : IDisposable
 {
     public const string FileName = "vornhal.lock";
 
+    // Far past the process id written at the start, so locking it never stops anyone reading that.
+    private const long LockedByte = 4096;
+
     private readonly FileStream stream;
 
     private DataFolderLock(FileStream stream, string path)
@@ -29,19 +32,32 @@ public sealed class DataFolderLock : IDisposable
         FileStream? stream = null;
         try
         {
-            // FileShare.None is an exclusive advisory lock on Linux and macOS and a sharing lock on Windows.
-            stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            // A byte-range lock past the text, rather than an exclusive open, so another launch can still
+            // read who holds the folder (a record lock on Linux, a region lock on Windows). macOS has no
+            // byte-range lock in .NET, so there the open itself is exclusive and the holder goes unnamed.
+            var mac = OperatingSystem.IsMacOS();
+            try
+            {
+                stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, mac ? FileShare.None : FileShare.ReadWrite | FileShare.Delete);
+                if (!mac)
+                {
+                    stream.Lock(LockedByte, 1);
+                }
+            }
+            catch (IOException) when (File.Exists(path))
+            {
+                stream?.Dispose();
+                stream = null;
+                var holder = Holder(path);
+                refusal = $"another Vornhal{(holder is null ? string.Empty : $" (process {holder})")} is using the data folder {folder}";
+                return null;
+            }
+
             stream.SetLength(0);
             stream.Write(Encoding.ASCII.GetBytes(Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "\n"));
             stream.Flush(flushToDisk: true);
             refusal = null;
             return new DataFolderLock(stream, path);
-        }
-        catch (IOException) when (File.Exists(path) && stream is null)
-        {
-            var holder = Holder(path);
-            refusal = $"another Vornhal{(holder is null ? string.Empty : $" (process {holder})")} is using the data folder {folder}";
-            return null;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -58,7 +74,6 @@ public sealed class DataFolderLock : IDisposable
     {
         try
         {
-            // Shared for writing too, so that reading does not itself ask for a lock the holder refuses.
             using var read = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite | FileShare.Delete);
             using var reader = new StreamReader(read, Encoding.ASCII);
             return int.TryParse(reader.ReadLine(), NumberStyles.None, CultureInfo.InvariantCulture, out var pid) ? pid : null;

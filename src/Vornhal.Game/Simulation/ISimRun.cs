@@ -11,6 +11,9 @@ public interface ISimRun
 
     double ElapsedSeconds { get; }
 
+    /// <summary>Seconds run, paused time included (game time stands still while the game is paused).</summary>
+    double RunSeconds { get; }
+
     IReadOnlyList<string> Scenes { get; }
 
     SimTrace Trace { get; }

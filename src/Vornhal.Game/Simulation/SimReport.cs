@@ -35,8 +35,10 @@ public sealed class SimReport
             Directory.CreateDirectory(folder);
         }
 
-        using var stream = File.Create(path);
-        Write(stream);
+        // Whole or not at all: the report goes to memory first, then replaces the file in one step.
+        using var buffer = new MemoryStream();
+        Write(buffer);
+        Engine.Storage.AtomicFile.Write(path, buffer.ToArray());
     }
 
     public void Write(Stream stream)
@@ -49,7 +51,8 @@ public sealed class SimReport
             w.WriteString("stoppedBecause", Runner.QuitReason);
         }
 
-        w.WriteNumber("seconds", Math.Round(Runner.ElapsedSeconds, 3));
+        ReportNumbers.Write(w, "seconds", Runner.ElapsedSeconds, 3);
+        ReportNumbers.Write(w, "runSeconds", Runner.RunSeconds, 3);
         WriteOptions(w);
         w.WriteStartArray("scenes");
         foreach (var s in Runner.Scenes)
@@ -108,7 +111,7 @@ public sealed class SimReport
         w.WriteString("difficulty", Options.Difficulty.ToString());
         w.WriteString("mode", Options.Mode.ToString());
         w.WriteNumber("seed", Options.Seed);
-        w.WriteNumber("secondsLimit", Options.Seconds);
+        ReportNumbers.Write(w, "secondsLimit", Options.Seconds, 4);
         w.WriteString("language", Options.Language);
         w.WriteEndObject();
     }
@@ -119,7 +122,7 @@ public sealed class SimReport
         foreach (var e in Runner.Trace.Entries)
         {
             w.WriteStartObject();
-            w.WriteNumber("t", Math.Round(e.T, 4));
+            ReportNumbers.Write(w, "t", e.T, 4);
             w.WriteString("scene", e.Scene);
             w.WriteString("msg", e.Msg);
             WriteValue(w, "arg", e.Arg);
@@ -151,11 +154,11 @@ public sealed class SimReport
         w.WriteStartObject("performance");
         w.WriteNumber("frames", f.Frames);
         w.WriteNumber("steadyFrames", f.SteadyFrames);
-        w.WriteNumber("medianFrameMs", Math.Round(f.MedianFrameMs, 4));
-        w.WriteNumber("p99FrameMs", Math.Round(f.P99FrameMs, 4));
-        w.WriteNumber("meanFrameMs", Math.Round(f.MeanFrameMs, 4));
+        ReportNumbers.Write(w, "medianFrameMs", f.MedianFrameMs, 4);
+        ReportNumbers.Write(w, "p99FrameMs", f.P99FrameMs, 4);
+        ReportNumbers.Write(w, "meanFrameMs", f.MeanFrameMs, 4);
         w.WriteNumber("medianBytesPerFrame", f.MedianBytesPerFrame);
-        w.WriteNumber("meanBytesPerFrame", Math.Round(f.MeanBytesPerFrame, 1));
+        ReportNumbers.Write(w, "meanBytesPerFrame", f.MeanBytesPerFrame, 1);
         w.WriteEndObject();
     }
 
@@ -207,10 +210,10 @@ public sealed class SimReport
                 w.WriteNumber(name, i);
                 break;
             case float f:
-                w.WriteNumber(name, Math.Round(f, 4));
+                ReportNumbers.Write(w, name, f, 4);
                 break;
             case double d:
-                w.WriteNumber(name, Math.Round(d, 4));
+                ReportNumbers.Write(w, name, d, 4);
                 break;
             case Enum e:
                 w.WriteString(name, e.ToString());

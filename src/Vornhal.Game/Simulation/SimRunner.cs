@@ -17,6 +17,7 @@ public sealed class SimRunner : ISimRun
     private readonly SimOptions options;
     private readonly ISimWorld? world;
     private readonly double startTime;
+    private readonly double startUnscaled;
     private readonly List<string> scenes = [];
     private readonly List<string> failures = [];
     private Messages? awaited;
@@ -28,6 +29,7 @@ public sealed class SimRunner : ISimRun
         this.options = options;
         this.world = world;
         startTime = host.Runtime.Clock.Time;
+        startUnscaled = host.Runtime.Clock.UnscaledTime;
         Trace = new SimTrace(host.Runtime, startTime);
         Trace.Posted += OnPosted;
         host.Runtime.Bus.Tap = Trace;
@@ -59,6 +61,9 @@ public sealed class SimRunner : ISimRun
 
     public double ElapsedSeconds => host.Runtime.Clock.Time - startTime;
 
+    /// <summary>Seconds run on the fake clock, paused time included: what the time limit counts, so a paused game still ends.</summary>
+    public double RunSeconds => host.Runtime.Clock.UnscaledTime - startUnscaled;
+
     /// <summary>Runs the commands; the exit code: 0 when the script ran to its end, 1 when a command failed or time ran out first.</summary>
     public int Run(IReadOnlyList<SimCommand> commands)
     {
@@ -83,7 +88,7 @@ public sealed class SimRunner : ISimRun
             {
                 if (!Execute(command))
                 {
-                    return Finish("time limit", $"line {command.Line}: the {options.Seconds} s limit of game time ran out", 1);
+                    return Finish("time limit", $"line {command.Line}: the {options.Seconds} s limit ran out", 1);
                 }
             }
             catch (SimFailureException failure)
@@ -201,7 +206,7 @@ public sealed class SimRunner : ISimRun
     {
         for (var i = 0; i < frames; i++)
         {
-            if (ElapsedSeconds + 1e-9 >= options.Seconds)
+            if (RunSeconds + 1e-9 >= options.Seconds)
             {
                 return false;
             }

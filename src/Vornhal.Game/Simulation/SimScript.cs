@@ -12,6 +12,15 @@ public static class SimScript
 {
     public const float DefaultUntilSeconds = 60f;
 
+    /// <summary>The longest script read: far more than any hand-written one, and bounded for a file given by mistake.</summary>
+    public const long MaxBytes = 1024 * 1024;
+
+    /// <summary>The longest wait or time limit a line may ask for: a week, as the command line's own limit.</summary>
+    public const float MaxSeconds = 7 * 24 * 3600;
+
+    /// <summary>How far from the origin a point may lie: beyond every level, and well inside what physics handles.</summary>
+    public const float MaxCoordinate = 10_000;
+
     public static (IReadOnlyList<SimCommand> Commands, IReadOnlyList<string> Errors) Parse(string text, string fileName = "script")
     {
         var commands = new List<SimCommand>();
@@ -53,16 +62,16 @@ public static class SimScript
         var verb = w[0].ToLowerInvariant();
         switch (verb)
         {
-            case "wait" when w.Length == 2 && Number(w[1], out var s) && s >= 0:
+            case "wait" when w.Length == 2 && Number(w[1], out var s) && s is >= 0 and <= MaxSeconds:
                 command = new SimCommand.Wait(line, s);
                 return null;
             case "wait":
-                return "wait takes one number of seconds (0 or more)";
+                return $"wait takes one number of seconds (0 to {MaxSeconds})";
             case "until" when w.Length is 3 or 4 && w[1] == "scene":
                 var sceneTimeout = DefaultUntilSeconds;
-                if (w.Length == 4 && (!Number(w[3], out sceneTimeout) || sceneTimeout <= 0))
+                if (w.Length == 4 && (!Number(w[3], out sceneTimeout) || sceneTimeout is <= 0 or > MaxSeconds))
                 {
-                    return "until's time limit must be a number of seconds above 0";
+                    return $"until's time limit must be a number of seconds above 0, at most {MaxSeconds}";
                 }
 
                 command = new SimCommand.UntilScene(line, w[2], sceneTimeout);
@@ -75,9 +84,9 @@ public static class SimScript
                 }
 
                 var timeout = DefaultUntilSeconds;
-                if (w.Length == 3 && (!Number(w[2], out timeout) || timeout <= 0))
+                if (w.Length == 3 && (!Number(w[2], out timeout) || timeout is <= 0 or > MaxSeconds))
                 {
-                    return "until's time limit must be a number of seconds above 0";
+                    return $"until's time limit must be a number of seconds above 0, at most {MaxSeconds}";
                 }
 
                 command = new SimCommand.Until(line, message, timeout);
@@ -85,9 +94,9 @@ public static class SimScript
             case "until":
                 return "until takes a message name, or 'scene' and a scene name, and an optional time limit";
             case "teleport" or "face" or "walk":
-                if (w.Length != 4 || !Number(w[1], out var x) || !Number(w[2], out var y) || !Number(w[3], out var z))
+                if (w.Length != 4 || !Coordinate(w[1], out var x) || !Coordinate(w[2], out var y) || !Coordinate(w[3], out var z))
                 {
-                    return $"{verb} takes three numbers X Y Z";
+                    return $"{verb} takes three numbers X Y Z, each from {-MaxCoordinate} to {MaxCoordinate}";
                 }
 
                 var point = new Vector3(x, y, z);
@@ -130,6 +139,8 @@ public static class SimScript
     }
 
     private static bool IsName(string word) => word.Length > 0 && (char.IsLetter(word[0]) || word[0] == '_');
+
+    private static bool Coordinate(string text, out float value) => Number(text, out value) && MathF.Abs(value) <= MaxCoordinate;
 
     private static bool Number(string text, out float value) =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);

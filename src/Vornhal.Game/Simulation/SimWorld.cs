@@ -68,9 +68,9 @@ public sealed class SimWorld(ScriptedInput input) : ISimWorld
     internal static void WriteVector(Utf8JsonWriter w, string name, Vector3 v)
     {
         w.WriteStartArray(name);
-        w.WriteNumberValue(Math.Round(v.X, 3));
-        w.WriteNumberValue(Math.Round(v.Y, 3));
-        w.WriteNumberValue(Math.Round(v.Z, 3));
+        ReportNumbers.WriteValue(w, v.X, 3);
+        ReportNumbers.WriteValue(w, v.Y, 3);
+        ReportNumbers.WriteValue(w, v.Z, 3);
         w.WriteEndArray();
     }
 

@@ -12,6 +12,7 @@ public sealed class WindowRecording : ISimRun
 {
     private readonly Runtime runtime;
     private readonly double startTime;
+    private readonly double startUnscaled;
     private readonly List<string> scenes = [];
     private Scene? lastScene;
     private bool started;
@@ -20,6 +21,7 @@ public sealed class WindowRecording : ISimRun
     {
         this.runtime = runtime;
         startTime = runtime.Clock.Time;
+        startUnscaled = runtime.Clock.UnscaledTime;
         Trace = new SimTrace(runtime, startTime);
         runtime.Bus.Tap = Trace;
         runtime.Scenes.sceneLoaded += scene => scenes.Add(scene.name);
@@ -30,6 +32,8 @@ public sealed class WindowRecording : ISimRun
     public string? QuitReason => runtime.QuitReason;
 
     public double ElapsedSeconds => runtime.Clock.Time - startTime;
+
+    public double RunSeconds => runtime.Clock.UnscaledTime - startUnscaled;
 
     public IReadOnlyList<string> Scenes => scenes;
 

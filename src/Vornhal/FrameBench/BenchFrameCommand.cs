@@ -14,10 +14,10 @@ internal static class BenchFrameCommand
 {
     public static Command Build()
     {
-        var frames = new Option<int>("--frames") { Description = "Measured frames per case.", DefaultValueFactory = _ => 120 };
-        var warmup = new Option<int>("--warmup") { Description = "Frames run before measuring.", DefaultValueFactory = _ => 20 };
-        var width = new Option<int>("--width") { DefaultValueFactory = _ => 1280 };
-        var height = new Option<int>("--height") { DefaultValueFactory = _ => 720 };
+        var frames = new Option<int>("--frames") { Description = "Measured frames per case.", DefaultValueFactory = _ => 120 }.InRange(1, CommandLineSetup.MaxFrames);
+        var warmup = new Option<int>("--warmup") { Description = "Frames run before measuring.", DefaultValueFactory = _ => 20 }.InRange(0, CommandLineSetup.MaxFrames);
+        var width = new Option<int>("--width") { DefaultValueFactory = _ => 1280 }.InRange(CommandLineSetup.MinSide, CommandLineSetup.MaxSide);
+        var height = new Option<int>("--height") { DefaultValueFactory = _ => 720 }.InRange(CommandLineSetup.MinSide, CommandLineSetup.MaxSide);
         var cmd = new Command("bench-frame", "Measure frame time of a generated house: engine against a bare Raylib loop.");
         cmd.Options.Add(frames);
         cmd.Options.Add(warmup);

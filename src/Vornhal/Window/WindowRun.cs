@@ -47,6 +47,12 @@ internal static class WindowRun
 
     public static int Screenshot(WindowRunOptions options, string file, int frames)
     {
+        if (options.Clicks.Count > 0 && frames <= ClicksFromFrame + options.Clicks.Count)
+        {
+            Console.Error.WriteLine($"--frames {frames} is too few for {options.Clicks.Count} click(s): they are pressed from frame {ClicksFromFrame}, one a frame, so give at least {ClicksFromFrame + options.Clicks.Count + 1}.");
+            return 2;
+        }
+
         if (Startup.Configure(options.DataFolder, logToConsole: true, language: null) is { } refusal)
         {
             Console.Error.WriteLine($"vornhal: {refusal}; close it first.");
@@ -55,6 +61,7 @@ internal static class WindowRun
 
         using var runtime = new Runtime();
         var saved = false;
+        string? missing = null;
         using var host = new RaylibHost(new HostOptions { Width = options.Width, Height = options.Height, Hidden = true, Resizable = false });
         using var ui = Attach(runtime, host, sound: false);
         if (!Open(runtime, options))
@@ -66,12 +73,18 @@ internal static class WindowRun
         host.Run(runtime, Math.Max(1, frames), 1f / 60f, frame =>
         {
             PlaceCamera(options);
-            Press(options.Clicks, frame - ClicksFromFrame);
+            missing ??= Press(options.Clicks, frame - ClicksFromFrame);
             if (frame == Math.Max(1, frames) - 1)
             {
                 saved = ScreenCapture.SavePng(file);
             }
         });
+        if (missing is not null)
+        {
+            Console.Error.WriteLine($"--click: there was no button '{missing}' to press (ids as the sim's click takes them).");
+            return 2;
+        }
+
         if (saved)
         {
             Console.WriteLine($"Saved {file} ({Screen.width}x{Screen.height}, {host.Renderer.LastStats.DrawCalls} draw calls).");
@@ -112,22 +125,25 @@ internal static class WindowRun
 
     internal const int ClicksFromFrame = 10;
 
-    /// <summary>Presses the screenshot's next button, one a frame, so each click's window has opened before the next.</summary>
-    internal static void Press(IReadOnlyList<string> clicks, int index)
+    /// <summary>
+    /// Presses the screenshot's next button, one a frame, so each click's window has opened before the next.
+    /// Returns the id when there is no such button.
+    /// </summary>
+    internal static string? Press(IReadOnlyList<string> clicks, int index)
     {
         if (index < 0 || index >= clicks.Count)
         {
-            return;
+            return null;
         }
 
         if (SimButtons.Find(clicks[index]) is { } button)
         {
             button.Press();
+            return null;
         }
-        else
-        {
-            Log.Warning("Window", $"--click: no button '{clicks[index]}' in this scene.");
-        }
+
+        Log.Warning("Window", $"--click: no button '{clicks[index]}' in this scene.");
+        return clicks[index];
     }
 
     /// <summary>Holds the main camera where --camera and --look put it (game code may move it every frame).</summary>

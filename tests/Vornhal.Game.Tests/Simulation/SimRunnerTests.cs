@@ -42,7 +42,7 @@ public sealed class SimRunnerTests : IDisposable
     [Theory]
     [InlineData("until WIN 1", 1, "WIN was not posted within 1 s")]
     [InlineData("walk 1 0 1", 1, "needs a level with a player")]
-    [InlineData("wait 5\nwait 5", 1, "limit of game time ran out")]
+    [InlineData("wait 5\nwait 5", 1, "limit ran out")]
     [InlineData("quit\nwait 100", 0, null)]
     public void Failures_time_limits_and_quit_set_the_exit_code(string script, int code, string? failure)
     {
@@ -57,6 +57,46 @@ public sealed class SimRunnerTests : IDisposable
             Assert.Contains(failure, Assert.Single(runner.Failures), StringComparison.Ordinal);
             Assert.True(log.Contains(LogLevel.Error, failure));
         }
+    }
+
+    // A game paused for good (the more-eyes window with no eye left) has no game time passing at all.
+    [Theory]
+    [InlineData("")]
+    [InlineData("wait 100")]
+    public void A_paused_game_still_ends_at_the_limit_and_the_report_gives_both_times(string script)
+    {
+        host.Runtime.Clock.TimeScale = 0f;
+        var runner = new SimRunner(host, new SimOptions { Seconds = 3f }, world: null);
+
+        runner.Run(Script(script));
+
+        Assert.Equal("time limit", runner.Outcome);
+        Assert.Equal(0, runner.ElapsedSeconds, 3);
+        Assert.Equal(3, runner.RunSeconds, 1);
+        var report = new SimReport { Runner = runner, Options = new SimOptions { Seconds = 3f }, Log = log };
+        using var stream = new MemoryStream();
+        report.Write(stream);
+        using var json = JsonDocument.Parse(stream.ToArray());
+        Assert.Equal(3, json.RootElement.GetProperty("runSeconds").GetDouble(), 1);
+    }
+
+    [Fact]
+    public void A_report_writes_numbers_json_has_no_form_for()
+    {
+        using var stream = new MemoryStream();
+        using (var w = new Utf8JsonWriter(stream))
+        {
+            w.WriteStartObject();
+            SimReport.WriteValue(w, "nan", float.NaN);
+            SimReport.WriteValue(w, "inf", double.PositiveInfinity);
+            SimReport.WriteValue(w, "ok", 1.23456f);
+            w.WriteEndObject();
+        }
+
+        using var json = JsonDocument.Parse(stream.ToArray());
+        Assert.Equal("NaN", json.RootElement.GetProperty("nan").GetString());
+        Assert.Equal("Infinity", json.RootElement.GetProperty("inf").GetString());
+        Assert.Equal(1.2346, json.RootElement.GetProperty("ok").GetDouble(), 4);
     }
 
     [Fact]
