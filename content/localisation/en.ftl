@@ -217,5 +217,5 @@ TutorialBagsEndless = The bags come back once you leave their floor. Take as man
 TutorialEye = An eye. Press { $keys } to see through the monster's eyes for a few seconds.
 TutorialEyeTouch = An eye. Tap the eye at the bottom right to see through the monster's eyes for a few seconds.
 
-## Shown along the top of every screen while nothing can be saved
+## Shown along the foot of every screen while nothing can be saved
 ProgressNotSaved = Progress is not being saved: the game's data folder or a saved file cannot be used. The log says why.

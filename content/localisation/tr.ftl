@@ -205,5 +205,5 @@ TutorialBagsEndless = Torbalar, sen katından ayrılınca geri gelir. Alabildiğ
 TutorialEye = Bir göz. Birkaç saniyeliğine canavarın gözünden bakmak için { $keys } tuşuna bas.
 TutorialEyeTouch = Bir göz. Birkaç saniyeliğine canavarın gözünden bakmak için sağ alttaki göze dokun.
 
-## Shown along the top of every screen while nothing can be saved
+## Shown along the foot of every screen while nothing can be saved
 ProgressNotSaved = İlerleme kaydedilmiyor: oyunun veri klasörü ya da kayıtlı bir dosya kullanılamıyor. Nedeni günlükte yazıyor.

@@ -42,6 +42,7 @@ public sealed class OptionRefusalTests : IDisposable
         "sim --wait-for-data NaN",
         "sim --ads sometimes",
         "sim --consent maybe",
+        "sim --frame-times bogus",
         "sim --scene NoSuchScene",
         "sim --script {missing}/s.sim",
         "sim --script {dir}",

@@ -14,6 +14,7 @@ public static class LevelChecker
         var errors = new List<LevelError>();
         var file = level.Manifest.File;
         LevelCounts.Check(level, req, errors);
+        OuterWallCheck.Check(level, errors);
 
         var starts = level.OfKind("playerstart").ToList();
         if (starts.Count != 1)

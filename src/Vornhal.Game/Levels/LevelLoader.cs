@@ -80,6 +80,12 @@ public static class LevelLoader
     {
         try
         {
+            if (LevelLimits.FileProblem(path) is { } tooBig)
+            {
+                errors.Add(new LevelError(path, 0, 0, tooBig));
+                return null;
+            }
+
             return File.ReadAllLines(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)

@@ -58,13 +58,22 @@ internal static class ManifestParser
         var cell = Number(values, "cell", path, errors);
         var floor1 = Number(values, "floor1", path, errors);
         var floor2 = Number(values, "floor2", path, errors);
-        var eyes = (int)Number(values, "eyes", path, errors);
+        var eyesValue = Number(values, "eyes", path, errors);
+        var eyes = (int)Math.Clamp(eyesValue, 0, LevelLimits.MaxEyes);
         var fog = Colour(values, "fog.colour", errors);
         var density = Number(values, "fog.density", path, errors);
         var ambient = Colour(values, "ambient", errors);
-        if (cell <= 0 && values.TryGetValue("cell", out var c))
+        foreach (var (key, value) in new[] { ("cell", cell), ("eyes", eyesValue), ("floor1", floor1), ("floor2", floor2), ("fog.density", density) })
         {
-            errors.Add(c.Spot.Error("cell must be above 0 metres"));
+            if (values.TryGetValue(key, out var given) && LevelLimits.ValueProblem(key, value) is { } problem)
+            {
+                errors.Add(given.Spot.Error(problem));
+            }
+        }
+
+        if (storeys.Count > LevelLimits.MaxStoreys)
+        {
+            errors.Add(storeys[LevelLimits.MaxStoreys].Source.Error($"a level has at most {LevelLimits.MaxStoreys} storeys"));
         }
 
         if (floor1 >= floor2 && values.TryGetValue("floor2", out var f2))
@@ -122,6 +131,12 @@ internal static class ManifestParser
                 || !ParameterCheck.TryFloat(parts[1], out var h) || h <= 0)
             {
                 errors.Add(spot.Error("a storey reads 'name = floor-height ceiling-height' in metres, e.g. 'floor1 = 3.5 3.5'"));
+                continue;
+            }
+
+            if (MathF.Abs(b) > LevelLimits.MaxHeight || h > LevelLimits.MaxStoreyHeight)
+            {
+                errors.Add(spot.Error($"a storey's floor must be within {LevelLimits.MaxHeight} m of the ground and its ceiling at most {LevelLimits.MaxStoreyHeight} m above it"));
                 continue;
             }
 

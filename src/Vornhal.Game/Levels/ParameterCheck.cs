@@ -26,7 +26,8 @@ internal static class ParameterCheck
         return key switch
         {
             "facing" when !FacingMath.TryParse(value, out _) => $"facing must be north, east, south or west, not '{value}'",
-            "height" when !TryFloat(value, out _) => $"height must be a number of metres, not '{value}'",
+            "height" when !TryFloat(value, out var h) || MathF.Abs(h) > LevelLimits.MaxStoreyHeight =>
+                $"height must be a number of metres, at most {LevelLimits.MaxStoreyHeight} from the floor, not '{value}'",
             "index" when !int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) || n is < 0 or > 3 =>
                 $"index must be 0, 1, 2 or 3, not '{value}'",
             "size" when value != "room" && !TrySize(value, out _, out _) => $"size must be WxD in cells (e.g. 3x2) or room, not '{value}'",

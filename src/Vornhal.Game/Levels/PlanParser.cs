@@ -37,6 +37,17 @@ internal static class PlanParser
         foreach (var l in plan.Lines)
         {
             width = Math.Max(width, l.Text.Length);
+            if (l.Text.Length > LevelLimits.MaxPlanSide)
+            {
+                errors.Add(new LevelError(path, l.Number, LevelLimits.MaxPlanSide + 1, $"a plan row may be at most {LevelLimits.MaxPlanSide} characters long; this one has {l.Text.Length}"));
+                return null;
+            }
+        }
+
+        if (plan.Lines.Count > LevelLimits.MaxPlanSide)
+        {
+            errors.Add(new LevelError(path, plan.Lines[LevelLimits.MaxPlanSide].Number, 1, $"a plan may have at most {LevelLimits.MaxPlanSide} rows; this one has {plan.Lines.Count}"));
+            return null;
         }
 
         var cells = new LevelCell[width, plan.Lines.Count];

@@ -36,7 +36,7 @@ internal static class RequirementsParser
             var ok = true;
             for (var i = 0; i < words.Length; i++)
             {
-                ok &= words[i] == "floor" || (int.TryParse(words[i], NumberStyles.None, CultureInfo.InvariantCulture, out numbers[i]));
+                ok &= words[i] == "floor" || (int.TryParse(words[i], NumberStyles.None, CultureInfo.InvariantCulture, out numbers[i]) && numbers[i] <= LevelLimits.MaxRequired);
             }
 
             switch (key)

@@ -28,7 +28,7 @@ public sealed class LevelSceneTests
     }
 
     [Fact]
-    public void A_broken_level_logs_where_it_is_broken_and_opens_empty()
+    public void A_broken_level_logs_where_it_is_broken_and_opens_as_the_error_screen()
     {
         var root = Path.Combine(Path.GetTempPath(), "vornhal-levels-" + Guid.NewGuid().ToString("N"));
         using var copy = new LevelCopy();
@@ -50,6 +50,7 @@ public sealed class LevelSceneTests
 
             Assert.Equal("Broken", host.Runtime.Scenes.ActiveScene.name);
             Assert.Empty(GameObject.FindGameObjectsWithTag("MoneyBag"));
+            Assert.Contains(GameObject.FindObjectsOfType<Vornhal.Engine.UI.Canvas>(), c => c.gameObject.name == Vornhal.Game.Presentation.Notices.LevelErrorScreen.ObjectName);
             Assert.Contains(log.Entries, e => e.Message.Contains(plan + ":", StringComparison.Ordinal) && e.Message.Contains("unknown character '?'", StringComparison.Ordinal));
         }
         finally

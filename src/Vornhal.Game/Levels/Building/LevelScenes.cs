@@ -2,6 +2,7 @@ using Vornhal.Engine.Logging;
 using Vornhal.Engine.Navigation;
 using Vornhal.Engine.Scenes;
 using Vornhal.Game.Art.Models;
+using Vornhal.Game.Presentation.Notices;
 using Vornhal.Game.Scenes;
 
 namespace Vornhal.Game.Levels.Building;
@@ -9,7 +10,8 @@ namespace Vornhal.Game.Levels.Building;
 /// <summary>
 /// Every level folder under content/levels becomes a scene of the same name ("Mansion"). An asynchronous load
 /// reads the plans and bakes the navigation mesh in its prepare steps, so a loading screen can show progress;
-/// a plain load does both in the build. A level that fails to load logs its errors and opens as an empty scene.
+/// a plain load does both in the build. A level that fails to load, or that level-check would refuse, logs every
+/// problem and opens as the error screen, with a way back to the menu.
 /// </summary>
 public static class LevelScenes
 {
@@ -40,43 +42,80 @@ public static class LevelScenes
         {
             var folder = Path.Combine(root, name);
             var prepared = new Prepared();
-            scenes.Register(new SceneDefinition(name, scene => Build(scene, folder, prepared), () => Prepare(folder, prepared)));
+            scenes.Register(new SceneDefinition(name, scene => Build(scene, name, folder, prepared), () => Prepare(folder, prepared)));
         }
     }
 
     private static IEnumerable<float> Prepare(string folder, Prepared prepared)
     {
-        prepared.Level = Load(folder);
+        prepared.Level = Load(folder, prepared);
         yield return 0.3f;
         if (prepared.Level is not null)
         {
-            prepared.NavMesh = LevelBuilder.Bake(prepared.Level);
+            prepared.NavMesh = Checked(prepared.Level, prepared);
+            prepared.Level = prepared.NavMesh is null ? null : prepared.Level;
         }
 
         yield return 1f;
     }
 
-    private static void Build(Scene scene, string folder, Prepared prepared)
+    private static void Build(Scene scene, string name, string folder, Prepared prepared)
     {
-        var level = prepared.Level ?? Load(folder);
+        var level = prepared.Level;
         var mesh = prepared.NavMesh;
+        if (level is null && prepared.Errors is null)
+        {
+            level = Load(folder, prepared);
+            mesh = level is null ? null : Checked(level, prepared);
+        }
+
+        var errors = prepared.Errors;
         prepared.Level = null;
         prepared.NavMesh = null;
-        if (level is not null)
+        prepared.Errors = null;
+        if (level is not null && mesh is not null)
         {
             LevelBuilder.Build(level, scene, Models, Surfaces, mesh);
         }
+        else
+        {
+            LevelErrorScreen.Build(name, errors ?? []);
+        }
     }
 
-    private static LevelData? Load(string folder)
+    private static LevelData? Load(string folder, Prepared prepared)
     {
         var loaded = LevelLoader.Load(folder);
-        foreach (var e in loaded.Errors)
+        if (!loaded.Ok)
+        {
+            Refuse(prepared, loaded.Errors);
+        }
+
+        return loaded.Level;
+    }
+
+    /// <summary>Bakes the level's navigation mesh and checks the level on it; null (and the problems kept) when it is refused.</summary>
+    private static NavMeshData? Checked(LevelData level, Prepared prepared)
+    {
+        var mesh = LevelBuilder.Bake(level);
+        var problems = LevelLoadCheck.Run(level, mesh);
+        if (problems.Count == 0)
+        {
+            return mesh;
+        }
+
+        Refuse(prepared, problems);
+        return null;
+    }
+
+    private static void Refuse(Prepared prepared, IReadOnlyList<LevelError> errors)
+    {
+        foreach (var e in errors)
         {
             Log.Error("Levels", e.ToString());
         }
 
-        return loaded.Level;
+        prepared.Errors = errors.Count > 0 ? errors : [new LevelError("level.txt", 0, 0, "the level could not be read")];
     }
 
     /// <summary>What the prepare steps leave for the build.</summary>
@@ -85,5 +124,7 @@ public static class LevelScenes
         public LevelData? Level { get; set; }
 
         public NavMeshData? NavMesh { get; set; }
+
+        public IReadOnlyList<LevelError>? Errors { get; set; }
     }
 }

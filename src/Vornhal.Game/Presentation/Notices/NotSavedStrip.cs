@@ -7,7 +7,7 @@ using Vornhal.Engine.UI;
 namespace Vornhal.Game.Presentation.Notices;
 
 /// <summary>
-/// A thin strip along the top of every screen while the session saves nothing (the data folder or a
+/// A thin strip along the foot of every screen while the session saves nothing (the data folder or a
 /// saved file cannot be used), so a player never plays an evening away believing it is kept. The log
 /// holds the reason in full; the strip says it in the player's language and points there.
 /// </summary>
@@ -32,6 +32,7 @@ public static class NotSavedStrip
         var strip = UiFactory.CreateImage(canvas.transform, "Strip", Background);
         strip.raycastTarget = false;
         var rect = strip.rectTransform;
+        // Along the foot, clear of the titles, the coin counter and the objective line.
         rect.anchorMin = new Vector2(0, 1);
         rect.anchorMax = new Vector2(1, 1);
         rect.pivot = new Vector2(0.5f, 1);
