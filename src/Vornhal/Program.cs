@@ -41,7 +41,7 @@ public static class Program
         ?? "0.0.0";
 
     /// <summary>The library lists choices one a line; they are joined so a refusal stays one line.</summary>
-    private static string OneLine(string text)
+    internal static string OneLine(string text)
     {
         var lines = text.Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
         return lines.Length <= 1 ? text.Trim() : $"{lines[0]} {string.Join(", ", lines[1..])}.";
