@@ -5,13 +5,16 @@ namespace Vornhal.Game.Core;
 
 public static partial class GameState
 {
-    /// <summary>The music (and sound) volume, read from the store into its cache on first use.</summary>
+    /// <summary>The music (and sound) volume, read from the store into its cache on first use, within its slider's range.</summary>
     public static float StoredMusicVolume =>
-        musicVolume ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.MUSIC_VOLUME, Run.GameSettings.DefaultMusicVolume);
+        musicVolume ??= Math.Clamp(PlayerPrefs.GetFloat(PlayerPrefsKeys.MUSIC_VOLUME, Run.GameSettings.DefaultMusicVolume), 0f, 1f);
 
-    /// <summary>The look sensitivity, read from the store into its cache on first use.</summary>
+    /// <summary>The look sensitivity, read from the store into its cache on first use, within its slider's range (an edited -5 would turn the view backwards).</summary>
     public static float StoredSensitivity =>
-        sensitivity ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.SENSITIVITY, Run.GameSettings.DefaultSensitivity);
+        sensitivity ??= Math.Clamp(
+            PlayerPrefs.GetFloat(PlayerPrefsKeys.SENSITIVITY, Run.GameSettings.DefaultSensitivity),
+            Presentation.Options.OptionsSensitivity.MinSensitivity,
+            Presentation.Options.OptionsSensitivity.MaxSensitivity);
 
     /// <summary>The dynamic joystick option, read from the store on first use.</summary>
     public static bool dynamicJoystick

@@ -24,6 +24,22 @@ public sealed class StartupOptionsTests : IDisposable
         GraphicsSettings.vSync = true;
     }
 
+    // A value edited out of its slider's range is read as the nearest end of the slider.
+    [Theory]
+    [InlineData(-5f, 0.5f, 0f, 0f)]
+    [InlineData(1e6f, 20f, 1f, 1f)]
+    public void Stored_settings_are_held_to_their_sliders(float stored, float sensitivity, float volume, float brightness)
+    {
+        PlayerPrefs.SetFloat(PlayerPrefsKeys.SENSITIVITY, stored);
+        PlayerPrefs.SetFloat(PlayerPrefsKeys.MUSIC_VOLUME, stored);
+        PlayerPrefs.SetFloat(PlayerPrefsKeys.BRIGHTNESS, stored);
+
+        Assert.Equal(sensitivity, GameState.StoredSensitivity);
+        Assert.Equal(volume, GameState.StoredMusicVolume);
+        OptionsBrightness.ApplyStored();
+        Assert.Equal(brightness, GameState.brightness);
+    }
+
     [Fact]
     public void The_window_takes_the_stored_display_choice_follows_a_flip_and_remembers_its_own_full_screen_key()
     {

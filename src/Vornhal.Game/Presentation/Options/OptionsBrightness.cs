@@ -23,7 +23,7 @@ public sealed class OptionsBrightness : Behaviour
     /// <summary>The stored brightness on the shaders; the game does this as it starts, before any scene is drawn.</summary>
     public static void ApplyStored()
     {
-        GameState.brightness ??= PlayerPrefs.GetFloat(PlayerPrefsKeys.BRIGHTNESS, DefaultBrightness);
+        GameState.brightness ??= Math.Clamp(PlayerPrefs.GetFloat(PlayerPrefsKeys.BRIGHTNESS, DefaultBrightness), 0f, 1f);
         Shader.SetGlobalFloat(ShaderProperties.ShaderBrightness, GameState.brightness.Value);
     }
 
