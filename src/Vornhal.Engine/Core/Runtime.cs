@@ -213,7 +213,8 @@ public sealed class Runtime : IDisposable
             steps++;
         }
 
-        if (steps == MaxFixedStepsPerFrame && fixedAccumulator >= step)
+        // The same epsilon as the loop: a backlog a hair short of a step would otherwise run as an extra step next frame.
+        if (steps == MaxFixedStepsPerFrame && fixedAccumulator + 1e-7 >= step)
         {
             fixedAccumulator = 0;
         }

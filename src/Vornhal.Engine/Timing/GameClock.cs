@@ -24,7 +24,8 @@ public sealed class GameClock
     /// <summary>Starts a new frame that took <paramref name="realSeconds"/> of real time.</summary>
     public void BeginFrame(float realSeconds)
     {
-        var real = Math.Max(0f, realSeconds);
+        // A frame time that is not a number (a broken timer) would poison every clock for good: it moves nothing.
+        var real = float.IsFinite(realSeconds) ? Math.Max(0f, realSeconds) : 0f;
         UnscaledDeltaTime = real;
         UnscaledTime += real;
         DeltaTime = Math.Min(real, MaximumDeltaTime) * Math.Max(0f, TimeScale);

@@ -5,17 +5,34 @@ namespace Vornhal.Game.Core;
 
 /// <summary>
 /// The game's side of the message bus: the engine's bus keyed by <see cref="Messages"/>. A message is
-/// always posted and observed with its one signature; a mismatch is a programming error, logged once.
+/// always posted and observed with its one signature. An observer of the wrong signature is refused as it is
+/// added (it would never be called); a post of the wrong one is a programming error, logged once.
 /// </summary>
 public static class Messenger
 {
-    public static void AddObserver(Messages id, Action observer) => Bus.AddObserver((int)id, observer);
+    public static void AddObserver(Messages id, Action observer)
+    {
+        Refuse(id, MessageArgument.None);
+        Bus.AddObserver((int)id, observer);
+    }
 
-    public static void AddObserver(Messages id, Action<bool> observer) => Bus.AddObserver((int)id, observer);
+    public static void AddObserver(Messages id, Action<bool> observer)
+    {
+        Refuse(id, MessageArgument.Bool);
+        Bus.AddObserver((int)id, observer);
+    }
 
-    public static void AddObserver(Messages id, Action<int> observer) => Bus.AddObserver((int)id, observer);
+    public static void AddObserver(Messages id, Action<int> observer)
+    {
+        Refuse(id, MessageArgument.Int);
+        Bus.AddObserver((int)id, observer);
+    }
 
-    public static void AddObserver(Messages id, Action<string> observer) => Bus.AddObserver((int)id, observer);
+    public static void AddObserver(Messages id, Action<string> observer)
+    {
+        Refuse(id, MessageArgument.String);
+        Bus.AddObserver((int)id, observer);
+    }
 
     public static void RemoveObserver(Messages id, Action observer) => Bus.RemoveObserver((int)id, observer);
 
@@ -50,6 +67,15 @@ public static class Messenger
     }
 
     private static Engine.Messaging.MessageBus Bus => Runtime.Current.Bus;
+
+    private static void Refuse(Messages id, MessageArgument observed)
+    {
+        var expected = MessageSignatures.Of(id);
+        if (expected != observed)
+        {
+            throw new ArgumentException($"{id} is a {expected} message: an observer taking {observed} would never be called.", nameof(id));
+        }
+    }
 
     private static void Check(Messages id, MessageArgument posted)
     {

@@ -22,18 +22,36 @@ public sealed class MessengerTests : IDisposable
         host.Dispose();
     }
 
-    [Fact]
-    public void A_bool_post_of_sprint_effect_never_reaches_a_no_argument_observer()
+    [Theory]
+    [InlineData(Messages.SPRINT_EFFECT, MessageArgument.Bool)]
+    [InlineData(Messages.EYE_FOUND, MessageArgument.None)]
+    [InlineData(Messages.COUNTDOWN, MessageArgument.Int)]
+    [InlineData(Messages.FEEDBACK_LABEL, MessageArgument.String)]
+    [InlineData(Messages.FIRST_GAME_RUN, MessageArgument.Reserved)]
+    public void An_observer_of_the_wrong_signature_is_refused_as_it_is_added(Messages message, MessageArgument signature)
     {
-        var plain = 0;
-        var typed = 0;
-        Messenger.AddObserver(Messages.SPRINT_EFFECT, () => plain++);
-        Messenger.AddObserver(Messages.SPRINT_EFFECT, (bool _) => typed++);
+        var adds = new Dictionary<MessageArgument, Action>
+        {
+            [MessageArgument.None] = () => Messenger.AddObserver(message, () => { }),
+            [MessageArgument.Bool] = () => Messenger.AddObserver(message, (bool _) => { }),
+            [MessageArgument.Int] = () => Messenger.AddObserver(message, (int _) => { }),
+            [MessageArgument.String] = () => Messenger.AddObserver(message, (string _) => { }),
+        };
 
-        Messenger.Post(Messages.SPRINT_EFFECT, true);
+        foreach (var (kind, add) in adds)
+        {
+            if (kind == signature)
+            {
+                add();
+            }
+            else
+            {
+                var e = Assert.Throws<ArgumentException>(add);
+                Assert.Contains($"{message} is a {signature} message", e.Message, StringComparison.Ordinal);
+            }
+        }
 
-        Assert.Equal(0, plain);
-        Assert.Equal(1, typed);
+        Assert.Equal(signature == MessageArgument.Reserved ? 0 : 1, Runtime.Current.Bus.ObserverCount((int)message));
     }
 
     [Fact]

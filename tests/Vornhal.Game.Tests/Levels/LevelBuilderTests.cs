@@ -110,20 +110,26 @@ public sealed class LevelBuilderTests
     }
 
     [Fact]
-    public void Bindings_run_once_per_built_object_of_their_kind_and_a_broken_one_does_not_stop_the_level()
+    public void Bindings_run_once_per_built_object_of_their_kind_and_a_broken_one_does_not_stop_the_game_but_fails_a_test()
     {
         var drawers = 0;
         var scenes = 0;
-        using var m = new MansionBuild(() =>
+        void Register()
         {
             LevelBindings.Register("drawer", (o, p) => drawers++);
             LevelBindings.Register("bag", (o, p) => throw new InvalidOperationException("broken on purpose"));
             LevelBindings.RegisterScene((s, l) => scenes++);
-        });
+        }
 
-        Assert.Equal(m.Level.OfKind("drawer").Count(), drawers);
-        Assert.Equal(1, scenes);
-        Assert.NotNull(NavMesh.data);
+        using (var game = new MansionBuild(Register, rethrowErrors: false))
+        {
+            Assert.Equal(game.Level.OfKind("drawer").Count(), drawers);
+            Assert.Equal(1, scenes);
+            Assert.NotNull(NavMesh.data);
+        }
+
+        var e = Assert.Throws<InvalidOperationException>(() => new MansionBuild(Register, rethrowErrors: true).Dispose());
+        Assert.Equal("broken on purpose", e.Message);
     }
 
     [Fact]

@@ -8,15 +8,23 @@ namespace Vornhal.Game.Tests.Levels;
 /// <summary>The Mansion built headless into a fresh runtime, for tests that look at the scene.</summary>
 internal sealed class MansionBuild : IDisposable
 {
-    public MansionBuild(Action? register = null)
+    public MansionBuild(Action? register = null, bool rethrowErrors = true)
     {
         LevelBindings.Clear();
         register?.Invoke();
-        Host = new HeadlessHost();
+        Host = new HeadlessHost(rethrowErrors: rethrowErrors);
         GameLayers.Define();
         Level = LevelLoader.Load(Path.Combine(AppContext.BaseDirectory, "content", "levels", "Mansion")).Level!;
         Host.Runtime.Scenes.Register("Mansion", scene => Result = LevelBuilder.Build(Level, scene));
-        Host.Runtime.Scenes.LoadScene("Mansion");
+        try
+        {
+            Host.Runtime.Scenes.LoadScene("Mansion");
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public HeadlessHost Host { get; }

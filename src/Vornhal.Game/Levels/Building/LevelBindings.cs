@@ -8,7 +8,8 @@ namespace Vornhal.Game.Levels.Building;
 /// How game components get onto built objects: one registration line per kind
 /// (<c>LevelBindings.Register("drawer", (o, p) =&gt; o.AddComponent&lt;Drawer&gt;())</c>), run by the builder for every
 /// object of that kind once the whole level stands, then the scene hooks (managers) in registration order.
-/// A binding that throws is logged and skipped: one broken component does not stop the level.
+/// In the game a binding that throws is logged and skipped, so one broken component does not stop the level;
+/// where the runtime rethrows errors (tests) it stops the load, so a broken binding fails the test.
 /// </summary>
 public static class LevelBindings
 {
@@ -64,7 +65,7 @@ public static class LevelBindings
             run();
         }
 #pragma warning disable CA1031 // a broken binding must not stop the level from loading
-        catch (Exception e)
+        catch (Exception e) when (Runtime.CurrentOrNull?.RethrowErrors != true)
 #pragma warning restore CA1031
         {
             Log.Error("Levels", $"A level binding failed on {what}: {e.Message}");
