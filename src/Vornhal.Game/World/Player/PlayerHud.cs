@@ -2,6 +2,7 @@ using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
 using Vornhal.Engine.UI;
+using Vornhal.Game.World.Interaction;
 
 namespace Vornhal.Game.World.Player;
 
@@ -19,6 +20,8 @@ public static class PlayerHud
     private static readonly Vector4 StickBase = new(1f, 1f, 1f, 0.18f);
     private static readonly Vector4 StickKnob = new(1f, 1f, 1f, 0.45f);
     private static readonly Vector4 CrosshairColor = new(1f, 1f, 1f, 0.7f);
+    private static readonly Vector4 PromptBacking = new(0.03f, 0.03f, 0.04f, 0.7f);
+    private static readonly Vector4 PromptText = new(0.9f, 0.86f, 0.78f, 1f);
 
     public static Canvas Create(GameObject player)
     {
@@ -54,6 +57,7 @@ public static class PlayerHud
         crosshair.rectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(6f, 6f));
 
         var prompts = UiFactory.CreateRect(controls.transform, "KeyPrompts").Stretch();
+        CreateInteractionPrompt(prompts.transform);
         var sprint = CreateSprint(controls.transform, prompts.transform);
         var flashlight = CreateFlashlight(controls.transform, prompts.transform, player);
 
@@ -122,6 +126,21 @@ public static class PlayerHud
         control.fener = player.transform.Find("PlayerCamera")?.Find("Flashlight")?.gameObject;
         Prompt(prompts, ActionNames.Flashlight, new Vector2(-300f, -260f));
         return control;
+    }
+
+    /// <summary>The line under the crosshair that says what a press would do; the mouse-and-keyboard and pad schemes only.</summary>
+    private static void CreateInteractionPrompt(Transform prompts)
+    {
+        var backing = UiFactory.CreateImage(prompts, "InteractionPrompt", PromptBacking);
+        backing.raycastTarget = false;
+        backing.rectTransform.Place(new Vector2(0.5f, 0.5f), new Vector2(0f, 96f), new Vector2(420f, 56f));
+        var text = UiFactory.CreateText(backing.transform, "Label", string.Empty, 32);
+        text.raycastTarget = false;
+        text.color = PromptText;
+        text.rectTransform.Stretch();
+        var prompt = prompts.gameObject.AddComponent<InteractionPrompt>();
+        prompt.label = text;
+        prompt.panel = backing.gameObject;
     }
 
     private static void Prompt(Transform parent, string action, Vector2 position)
