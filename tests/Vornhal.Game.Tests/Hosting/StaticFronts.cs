@@ -161,9 +161,9 @@ internal static class StaticFronts
         new("Vornhal.Game.Presentation.Menu.SetDifficulty", Front.Fixed, "Terms"),
         new("Vornhal.Game.Presentation.Options.DisplayOptions", Front.Once, "bound Changed"), // Bind subscribes once a process
         new("Vornhal.Game.Presentation.Options.DisplayOptions", Front.Restored, "appliedFullscreen"),
+        new("Vornhal.Game.Presentation.Options.OptionsBindingsList", Front.Fixed, "BoundActions"),
         new("Vornhal.Game.Presentation.Options.OptionsKeyBinding", Front.Restored, "AnyListening"),
         new("Vornhal.Game.Presentation.Options.OptionsLanguage", Front.Fixed, "Languages"),
-        new("Vornhal.Game.Presentation.Options.OptionsWindowFactory", Front.Fixed, "BoundActions"),
         new("Vornhal.Game.Presentation.Rendering.PikselozaFixSettings", Front.Restored, "ExtraCameras IsPixelMode PlayerCamera"),
         new("Vornhal.Game.Presentation.Results.ResultsScenes", Front.Once, "added"),
         new("Vornhal.Game.Progression.GameCalendar", Front.Restored, "Clock"),

@@ -29,7 +29,8 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal(5f, Get<OptionsSensitivity>().slider!.value);
         Assert.Equal("5.0", Get<OptionsSensitivity>().sensitivityLabel!.text);
         Assert.Equal(90f, Get<OptionsFieldOfView>().slider!.value);
-        Assert.Equal("W", Binding(ActionNames.MoveForward).label!.text);
+        Assert.Equal("W", Binding(ActionNames.MoveForward, BindingSlot.Primary).label!.text);
+        Assert.Equal("Up Arrow", Binding(ActionNames.MoveForward, BindingSlot.Secondary).label!.text);
     }
 
     [Fact]
@@ -71,19 +72,30 @@ public sealed class OptionsTests : IDisposable
 
         Assert.False(PlayerSettings.HeadBob);
         Assert.True(PlayerSettings.InvertLook);
-        Assert.Equal(ControlScheme.Touch, PlayerSettings.ControlScheme);
         Assert.True(DisplayOptions.Fullscreen);
         Assert.False(DisplayOptions.VSync);
         Assert.True(PlayerPrefs.GetBool(PlayerPrefsKeys.REDUCE_FLASHING));
     }
 
     [Fact]
+    public void The_touch_settings_show_only_with_the_touch_scheme()
+    {
+        var joystickRow = Get<OptionsDynamicJoystick>().dynamicJoystickToggle!.transform.Parent!.gameObject;
+        Assert.False(joystickRow.activeSelf);
+
+        GameObject.FindObjectsOfType<Engine.UI.Dropdown>().Single(d => d.gameObject.name == OptionsWindowFactory.ControlsId).value = 1;
+
+        Assert.Equal(ControlScheme.Touch, PlayerSettings.ControlScheme);
+        Assert.True(joystickRow.activeSelf);
+    }
+
+    [Fact]
     public void A_rebound_key_shows_in_its_prompt_and_is_kept_for_the_next_start()
     {
-        menu.Click(OptionsWindowFactory.ListenId + "." + ActionNames.Interact);
+        menu.Click(Slot(ActionNames.Interact, BindingSlot.Primary));
         Press(Key.G);
 
-        Assert.Equal("G", Binding(ActionNames.Interact).label!.text);
+        Assert.Equal("G", Binding(ActionNames.Interact, BindingSlot.Primary).label!.text);
         Assert.Equal("G", Input.actions!.GetBindingDisplayName(ActionNames.Interact));
 
         Input.actions.ResetToDefaults();
@@ -91,15 +103,69 @@ public sealed class OptionsTests : IDisposable
         Assert.Equal("G", Input.actions.GetBindingDisplayName(ActionNames.Interact));
     }
 
+    // Through the window: what the slots show after the press, and what the line under the list says.
+    [Theory]
+    [InlineData(ActionNames.Interact, BindingSlot.Secondary, Key.R, "E", "R", "R is now Take or open's.")]
+    [InlineData(ActionNames.Flashlight, BindingSlot.Primary, Key.W, "W", "—", "W was Forward's; Forward now has F.")]
+    [InlineData(ActionNames.Flashlight, BindingSlot.Secondary, Key.W, "F", "—", "W is Forward's, and this slot has no key to give back: choose another, or put W in Flashlight's first slot.")]
+    public void Rebinding_keeps_the_other_slot_and_swaps_or_refuses_a_taken_key_with_a_word(
+        string action, BindingSlot slot, Key key, string primary, string secondary, string said)
+    {
+        menu.Click(Slot(action, slot));
+        Press(key);
+
+        Assert.Equal(primary, Binding(action, BindingSlot.Primary).label!.text);
+        Assert.Equal(secondary, Binding(action, BindingSlot.Secondary).label!.text);
+        Assert.Equal(said, GameObject.FindObjectOfType<OptionsBindingsList>()!.message!.text);
+    }
+
+    [Fact]
+    public void A_slot_takes_a_mouse_button_and_the_pad_slot_a_pad_button_and_the_defaults_come_back()
+    {
+        menu.Click(Slot(ActionNames.Sprint, BindingSlot.Secondary));
+        menu.Hands.Hold(MouseButton.Right);
+        menu.Host.Step();
+        menu.Hands.Release(MouseButton.Right);
+        menu.Host.Step(2);
+        menu.Click(Slot(ActionNames.UseEye, BindingSlot.Pad));
+        menu.Hands.Hold(GamepadButton.RightTrigger);
+        menu.Host.Step();
+        menu.Hands.Release(GamepadButton.RightTrigger);
+        menu.Host.Step();
+
+        Assert.Equal("Right Mouse", Binding(ActionNames.Sprint, BindingSlot.Secondary).label!.text);
+        Assert.Equal("Pad RT", Binding(ActionNames.UseEye, BindingSlot.Pad).label!.text);
+        Assert.False(Binding(ActionNames.Sprint, BindingSlot.Secondary).IsListening);
+
+        menu.Click(OptionsBindingsList.ResetBindingsId);
+        Assert.Equal("—", Binding(ActionNames.Sprint, BindingSlot.Secondary).label!.text);
+        Assert.False(PlayerPrefs.HasKey(KeyBindingStore.KEY_BINDINGS));
+    }
+
+    [Fact]
+    public void The_key_list_pages_so_every_action_has_a_row()
+    {
+        var list = GameObject.FindObjectOfType<OptionsBindingsList>()!;
+        Assert.Equal(OptionsBindingsList.BoundActions.Length, list.rows.Count);
+        Assert.True(list.PageCount >= 2);
+        var last = Binding(OptionsBindingsList.BoundActions[^1], BindingSlot.Primary);
+        Assert.False(last.isActiveAndEnabled);
+
+        menu.Click(OptionsBindingsList.NextPageId);
+
+        Assert.True(last.isActiveAndEnabled);
+        Assert.False(Binding(OptionsBindingsList.BoundActions[0], BindingSlot.Primary).isActiveAndEnabled);
+    }
+
     [Fact]
     public void Escape_gives_up_a_rebind_without_closing_the_window()
     {
         var before = Input.actions!.GetBindingDisplayName(ActionNames.UseEye);
-        menu.Click(OptionsWindowFactory.ListenId + "." + ActionNames.UseEye);
+        menu.Click(Slot(ActionNames.UseEye, BindingSlot.Primary));
         Press(Key.Escape);
 
-        Assert.False(Binding(ActionNames.UseEye).IsListening);
-        Assert.Equal(before, Binding(ActionNames.UseEye).label!.text);
+        Assert.False(Binding(ActionNames.UseEye, BindingSlot.Primary).IsListening);
+        Assert.Equal(before, Binding(ActionNames.UseEye, BindingSlot.Primary).label!.text);
         Assert.True(menu.Windows.options!.gameObject.activeSelf);
         Assert.False(PlayerPrefs.HasKey(KeyBindingStore.KEY_BINDINGS));
     }
@@ -140,6 +206,8 @@ public sealed class OptionsTests : IDisposable
 
     private static T Get<T>() where T : Component => GameObject.FindObjectsOfType<T>().Single();
 
-    private static OptionsKeyBinding Binding(string action) =>
-        GameObject.FindObjectsOfType<OptionsKeyBinding>().Single(b => b.action == action);
+    private static OptionsKeyBinding Binding(string action, BindingSlot slot) =>
+        GameObject.FindObjectsOfType<OptionsKeyBinding>(includeInactive: true).Single(b => b.action == action && b.slot == slot);
+
+    private static string Slot(string action, BindingSlot slot) => OptionsBindingsList.ListenId + "." + action + "." + slot;
 }

@@ -6,6 +6,7 @@ using Vornhal.Engine.Services;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core.Run;
 using Vornhal.Game.Presentation.Hud;
+using Vornhal.Game.Presentation.Options;
 using Vornhal.Game.Presentation.Windows;
 using Vornhal.Game.World.Player;
 using Time = Vornhal.Engine.Timing.Time;
@@ -31,6 +32,9 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
 
     /// <summary>How the window that paused the game closes when the pause key is pressed (the journal, the map); null for a window the key leaves alone.</summary>
     public Action? closeOnPauseKey;
+
+    /// <summary>The options over the pause menu; the pause key closes them first.</summary>
+    public PauseOptions? options;
 
     private PauseBridge? bridge;
     private float scaleBeforePause = 1f;
@@ -78,10 +82,18 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
 
     protected override void Update()
     {
-        if (Input.WasPressedThisFrame(ActionNames.Pause))
+        if (!Input.WasPressedThisFrame(ActionNames.Pause) || OptionsKeyBinding.AnyListening)
         {
-            Toggle();
+            return;
         }
+
+        if (options != null && options.IsOpen)
+        {
+            options.Close();
+            return;
+        }
+
+        Toggle();
     }
 
     /// <summary>
@@ -119,6 +131,7 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
     public void HideMenu()
     {
         isOpen = false;
+        options?.Close();
         pauseMenu?.gameObject.SetActive(false);
         PauseOff();
     }

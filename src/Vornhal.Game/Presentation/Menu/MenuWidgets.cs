@@ -17,7 +17,7 @@ public static class MenuWidgets
         var canvas = UiFactory.CreateCanvas(name, WindowSortOrder);
         canvas.gameObject.SetActive(false);
         UiFactory.CreateImage(canvas.transform, "Dim", new Vector4(0f, 0f, 0f, 0.72f)).rectTransform.Stretch();
-        var back = UiFactory.CreateImage(canvas.transform, "Panel", new Vector4(0.05f, 0.045f, 0.045f, 0.97f));
+        var back = UiFactory.CreateImage(canvas.transform, "Panel", new Vector4(0.05f, 0.045f, 0.045f, 1f));
         back.rectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, size);
         panel = back.transform;
         Caption(panel, "Title", titleTerm, new Vector2(0, 28), new Vector2(size.X - 80, 70), 56, TextAlignment.MiddleCenter);

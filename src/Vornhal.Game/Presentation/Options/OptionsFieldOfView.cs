@@ -5,7 +5,7 @@ using Vornhal.Game.World.Player;
 
 namespace Vornhal.Game.Presentation.Options;
 
-/// <summary>The field of view slider, in whole degrees; the player's camera takes it when a level starts.</summary>
+/// <summary>The field of view slider, in whole degrees; in a level the player's camera takes it at once.</summary>
 public sealed class OptionsFieldOfView : Behaviour
 {
     public Slider? slider;
@@ -20,6 +20,7 @@ public sealed class OptionsFieldOfView : Behaviour
     public void SetFieldOfView(float value)
     {
         PlayerSettings.FieldOfView = value;
+        LivePlayerSettings.Apply();
         label?.text = Format(PlayerSettings.FieldOfView);
     }
 

@@ -1,20 +1,27 @@
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
+using Vornhal.Engine.Timing;
 using Vornhal.Engine.UI;
-using Time = Vornhal.Engine.Timing.Time;
 
 namespace Vornhal.Game.Presentation.Options;
 
 /// <summary>
-/// One action's key in the options: the button shows the bound key; pressed, it waits for the next key and
-/// binds the action to it. Escape gives up waiting and keeps the old key.
+/// One slot of one action in the options: the button shows what the slot holds; pressed, it waits for the
+/// next key or mouse button (a pad button for the pad slot) and puts it there, swapping with or refused by
+/// another action that has it, as <see cref="BindingSlots"/> rules. Escape gives up waiting; Backspace or
+/// Delete empties the slot (an action keeps at least one key). What happened is said on the list's line.
 /// </summary>
 public sealed class OptionsKeyBinding : Behaviour
 {
+    public const string Empty = "—";
+
     private int listenFrom = -1;
+    private int swallowClickOf = -1;
 
     public string action = string.Empty;
+    public BindingSlot slot;
     public Text? label;
+    public OptionsBindingsList? list;
 
     /// <summary>True while some binding waits for its key, so the back key is not also a menu's back.</summary>
     public static bool AnyListening { get; private set; }
@@ -27,6 +34,12 @@ public sealed class OptionsKeyBinding : Behaviour
 
     public void StartListening()
     {
+        // The click that follows binding a mouse button lands on this very slot: it must not start again.
+        if (IsListening || swallowClickOf >= 0)
+        {
+            return;
+        }
+
         listenFrom = Time.frameCount + 1;
         AnyListening = true;
         label?.text = "…";
@@ -34,6 +47,11 @@ public sealed class OptionsKeyBinding : Behaviour
 
     protected override void Update()
     {
+        if (swallowClickOf >= 0 && !Input.GetMouseButton(swallowClickOf) && !Input.GetMouseButtonUp(swallowClickOf))
+        {
+            swallowClickOf = -1;
+        }
+
         if (!IsListening || Time.frameCount < listenFrom)
         {
             return;
@@ -46,33 +64,111 @@ public sealed class OptionsKeyBinding : Behaviour
             return;
         }
 
-        for (var key = Key.None + 1; key < Key.Count; key++)
+        if (Input.GetKeyDown(Key.Backspace) || Input.GetKeyDown(Key.Delete))
         {
-            if (key != Key.Escape && Input.GetKeyDown(key))
-            {
-                Bind(key);
-                return;
-            }
+            Clear();
+            return;
+        }
+
+        if (Pressed() is { } binding)
+        {
+            Bind(binding);
         }
     }
 
-    public void Bind(Key key)
+    public void Bind(InputBinding binding)
     {
         StopListening();
+        if (binding.Kind == BindingKind.Mouse)
+        {
+            swallowClickOf = binding.Code;
+        }
+
         if (Input.actions is { } actions)
         {
-            actions.Rebind(action, InputBinding.Of(key));
-            KeyBindingStore.Save(actions);
+            var outcome = BindingSlots.Set(actions, action, slot, binding, OptionsBindingsList.BoundActions);
+            if (outcome.Kind is RebindKind.Bound or RebindKind.Swapped)
+            {
+                KeyBindingStore.Save(actions);
+            }
+
+            list?.Report(action, slot, binding, outcome);
         }
 
         Show();
     }
 
-    private void StopListening()
+    public void Clear()
     {
-        listenFrom = -1;
-        AnyListening = false;
+        StopListening();
+        if (Input.actions is { } actions)
+        {
+            var outcome = BindingSlots.Clear(actions, action, slot);
+            if (outcome.Kind == RebindKind.Bound)
+            {
+                KeyBindingStore.Save(actions);
+            }
+
+            list?.ReportCleared(action, outcome);
+        }
+
+        Show();
     }
 
-    private void Show() => label?.text = Input.actions?.GetBindingDisplayName(action) ?? string.Empty;
+    public void Show()
+    {
+        if (label == null || Input.actions is not { } actions)
+        {
+            return;
+        }
+
+        var text = BindingSlots.Get(actions, action, slot) is { } b ? BindingNames.Get(b) : Empty;
+        if (!string.Equals(label.text, text, StringComparison.Ordinal))
+        {
+            label.text = text;
+        }
+    }
+
+    /// <summary>The control first pressed this frame, keys before mouse buttons before pad buttons.</summary>
+    private static InputBinding? Pressed()
+    {
+        for (var key = Key.None + 1; key < Key.Count; key++)
+        {
+            if (key is not (Key.Escape or Key.Backspace or Key.Delete) && Input.GetKeyDown(key))
+            {
+                return InputBinding.Of(key);
+            }
+        }
+
+        for (var m = 0; m < (int)MouseButton.Count; m++)
+        {
+            if (Input.GetMouseButtonDown(m))
+            {
+                return InputBinding.Of((MouseButton)m);
+            }
+        }
+
+        if (Input.System?.State is { } state)
+        {
+            for (var b = (GamepadButton)0; b < GamepadButton.Count; b++)
+            {
+                if (state.GetButtonDown(b))
+                {
+                    return InputBinding.Of(b);
+                }
+            }
+        }
+
+        return null;
+    }
+
+    private void StopListening()
+    {
+        if (listenFrom >= 0)
+        {
+            AnyListening = false;
+        }
+
+        listenFrom = -1;
+    }
 }

@@ -4,7 +4,6 @@ using Vornhal.Engine.Storage;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
 using Vornhal.Game.Progression;
-using Vornhal.Game.World.Player;
 
 namespace Vornhal.Game.Presentation.Options;
 
@@ -19,7 +18,6 @@ public sealed class OptionsSensitivity : Behaviour
 
     public Slider? slider;
     public Text? sensitivityLabel;
-    public PlayerInput? playerInput;
 
     protected override void Start()
     {
@@ -29,13 +27,7 @@ public sealed class OptionsSensitivity : Behaviour
 
     public void SetSensitivity(float value)
     {
-        playerInput ??= PlayerManager.Existing?.Player?.GetComponent<PlayerInput>();
-        if (playerInput != null)
-        {
-            playerInput.lookSensitivityX = value;
-            playerInput.lookSensitivityY = value;
-        }
-
+        LivePlayerSettings.ApplySensitivity(value);
         GameState.sensitivity = value;
         PlayerPrefs.SetFloat(PlayerPrefsKeys.SENSITIVITY, value);
         sensitivityLabel?.text = Format(value);

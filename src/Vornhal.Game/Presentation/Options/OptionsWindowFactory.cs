@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vornhal.Engine.Core;
-using Vornhal.Engine.Input;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Analytics;
@@ -11,153 +10,118 @@ using Vornhal.Game.World.Player;
 namespace Vornhal.Game.Presentation.Options;
 
 /// <summary>
-/// The options window: the settings on the left (picture, sound, look, touch and display), the key bindings on
-/// the right. Every control stores its value as soon as it moves. Longer than most files: it is one layout.
+/// The options window, the same in the menu and in the pause menu: the settings on the left (picture,
+/// sound, look, controls, display, flashing, play events, language), the key list on the right. Every
+/// control stores its value as soon as it moves and a running level takes it at once. The touch scheme's
+/// own settings show only while that scheme is chosen. Longer than most files: it is one layout.
 /// </summary>
 public static class OptionsWindowFactory
 {
     public const string CloseId = "CloseAllWindows";
-    public const string ListenId = "StartListening";
-    public const string ResetBindingsId = "ResetBindings";
-    private const float RowStep = 60f;
-    private const float FirstRow = 130f;
-    private static readonly Vector2 Size = new(1720, 1040);
-    private const float BindingCaptionX = 960f;
-    private const float KeyX = 1380f;
+    public const string ControlsId = "OptionsControls";
+    private const float ControlX = 420f;
+    private static readonly Vector2 Size = new(1800, 1040);
     private static readonly Vector2 ControlSize = new(360, 44);
-    private static readonly Vector2 KeySize = new(280, 44);
-
-    public static readonly string[] BoundActions =
-    [
-        ActionNames.MoveForward, ActionNames.MoveBack, ActionNames.MoveLeft, ActionNames.MoveRight, ActionNames.Sprint,
-        ActionNames.Interact, ActionNames.UseEye, ActionNames.Map, ActionNames.Journal, ActionNames.Flashlight, ActionNames.Pause,
-    ];
 
     public static Canvas Create(Action close, Action? rebuild = null)
     {
         var window = MenuWidgets.Window("OptionsWindow", "OptionsTitle", Size, out var panel);
-        var row = 0;
-        var brightness = Slider(panel, row++, "OptionsBrightness", 0f, 1f, window.gameObject.AddComponent<OptionsBrightness>().SetBrightness);
-        window.gameObject.GetComponent<OptionsBrightness>()!.slider = brightness;
+        var column = window.gameObject.AddComponent<OptionsColumn>();
+        var brightness = window.gameObject.AddComponent<OptionsBrightness>();
+        brightness.slider = Slider(column, panel, "OptionsBrightness", 0f, 1f, brightness.SetBrightness);
         var music = window.gameObject.AddComponent<OptionsMusic>();
-        music.slider = Slider(panel, row++, "OptionsMusic", 0f, 1f, music.OnValueChanged);
+        music.slider = Slider(column, panel, "OptionsMusic", 0f, 1f, music.OnValueChanged);
         var sounds = window.gameObject.AddComponent<OptionsSounds>();
-        sounds.slider = Slider(panel, row++, "OptionsSounds", 0f, 1f, sounds.OnValueChanged);
+        sounds.slider = Slider(column, panel, "OptionsSounds", 0f, 1f, sounds.OnValueChanged);
         var sensitivity = window.gameObject.AddComponent<OptionsSensitivity>();
-        sensitivity.slider = Slider(panel, row, "OptionsSensitivity", OptionsSensitivity.MinSensitivity, OptionsSensitivity.MaxSensitivity, sensitivity.SetSensitivity);
-        sensitivity.sensitivityLabel = ValueLabel(panel, row++);
+        sensitivity.slider = Slider(column, panel, "OptionsSensitivity", OptionsSensitivity.MinSensitivity, OptionsSensitivity.MaxSensitivity, sensitivity.SetSensitivity);
+        sensitivity.sensitivityLabel = ValueLabel(column.Last!);
         var fov = window.gameObject.AddComponent<OptionsFieldOfView>();
-        fov.slider = Slider(panel, row, "OptionsFieldOfView", PlayerSettings.MinFieldOfView, PlayerSettings.MaxFieldOfView, fov.SetFieldOfView);
+        fov.slider = Slider(column, panel, "OptionsFieldOfView", PlayerSettings.MinFieldOfView, PlayerSettings.MaxFieldOfView, fov.SetFieldOfView);
         fov.slider.wholeNumbers = true;
-        fov.label = ValueLabel(panel, row++);
+        fov.label = ValueLabel(column.Last!);
+        Switch(window, column, panel, "OptionsHeadBob", () => PlayerSettings.HeadBob, v => PlayerSettings.HeadBob = v);
+        Switch(window, column, panel, "OptionsInvertLook", () => PlayerSettings.InvertLook, v => PlayerSettings.InvertLook = v);
+        Controls(column, panel);
 
         var joystick = window.gameObject.AddComponent<OptionsDynamicJoystick>();
-        joystick.dynamicJoystickToggle = Toggle(panel, row++, "OptionsDynamicJoystick", joystick.OnDynamicJoystickSettingChange);
-        Switch(window, panel, row++, "OptionsHeadBob", () => PlayerSettings.HeadBob, v => PlayerSettings.HeadBob = v);
-        Switch(window, panel, row++, "OptionsInvertLook", () => PlayerSettings.InvertLook, v => PlayerSettings.InvertLook = v);
-        Switch(window, panel, row++, "OptionsTouchControls", () => PlayerSettings.ControlScheme == ControlScheme.Touch,
-            v => PlayerSettings.ControlScheme = v ? ControlScheme.Touch : ControlScheme.Desktop);
-        Switch(window, panel, row++, "OptionsFullscreen", () => DisplayOptions.Fullscreen, v => DisplayOptions.Fullscreen = v);
-        Switch(window, panel, row++, "OptionsVSync", () => DisplayOptions.VSync, v => DisplayOptions.VSync = v);
-        Switch(window, panel, row++, "OptionsReduceFlashing", () => FlashingOption.Reduce, v => FlashingOption.Reduce = v);
-        Switch(window, panel, row++, "OptionsKeepEvents", () => AnalyticsConsent.Given, AnalyticsConsent.Record);
+        joystick.dynamicJoystickToggle = Toggle(column, panel, "OptionsDynamicJoystick", joystick.OnDynamicJoystickSettingChange,
+            () => PlayerSettings.ControlScheme == ControlScheme.Touch);
+        Switch(window, column, panel, "OptionsFullscreen", () => DisplayOptions.Fullscreen, v => DisplayOptions.Fullscreen = v);
+        Switch(window, column, panel, "OptionsVSync", () => DisplayOptions.VSync, v => DisplayOptions.VSync = v);
+        Switch(window, column, panel, "OptionsReduceFlashing", () => FlashingOption.Reduce, v => FlashingOption.Reduce = v);
+        Switch(window, column, panel, "OptionsKeepEvents", () => AnalyticsConsent.Given, AnalyticsConsent.Record);
 
         var language = window.gameObject.AddComponent<OptionsLanguage>();
         language.rebuild = rebuild;
-        Caption(panel, row, "OptionsLanguage", 0);
-        language.dropdown = UiFactory.CreateDropdown(panel, "Language", new DropdownOption("English"), new DropdownOption("Türkçe"));
-        Place(language.dropdown.rectTransform, row, 0);
+        var languageRow = column.Add(panel, "OptionsLanguage", null);
+        language.dropdown = UiFactory.CreateDropdown(languageRow, "Language", new DropdownOption("English"), new DropdownOption("Türkçe"));
+        Place(language.dropdown.rectTransform);
         language.dropdown.onValueChanged.AddListener(language.OnValueChanged);
+        column.Layout();
 
-        AddBindings(panel);
-        // Beside the key bindings' reset, where the captions of the keys end.
-        SnapshotFolderWindow.AddTo(panel, new Vector2(80 + BindingCaptionX, FirstRow + ((BoundActions.Length + 1) * RowStep)), new Vector2(320, 44));
+        OptionsBindingsList.Build(window, panel);
+        // Under the key list, clear of its line of words.
+        SnapshotFolderWindow.AddTo(panel, new Vector2(OptionsBindingsList.Left, 890), new Vector2(320, 44));
         var closeButton = MenuWidgets.Button(panel, CloseId, "MenuClose", Vector2.Zero, new Vector2(360, 80), close);
         closeButton.rectTransform.Place(new Vector2(1f, 1f), new Vector2(-40, -24), new Vector2(360, 80));
         return window;
     }
 
-    private static void AddBindings(Transform panel)
+    /// <summary>Mouse and keyboard, or touch; the touch settings come and go with it.</summary>
+    private static void Controls(OptionsColumn column, Transform panel)
     {
-        MenuWidgets.Caption(panel, "BindingsTitle", "OptionsKeyBindings", Vector2.Zero, Vector2.Zero, 34, TextAlignment.MiddleLeft)
-            .rectTransform.Place(Vector2.Zero, new Vector2(80 + BindingCaptionX, FirstRow), new Vector2(400, 44));
-        for (var i = 0; i < BoundActions.Length; i++)
+        var row = column.Add(panel, "OptionsControls", null);
+        var dropdown = UiFactory.CreateDropdown(row, ControlsId,
+            new DropdownOption(Localization.Get("ControlsDesktop")), new DropdownOption(Localization.Get("ControlsTouch")));
+        Place(dropdown.rectTransform);
+        dropdown.SetValueWithoutNotify(PlayerSettings.ControlScheme == ControlScheme.Touch ? 1 : 0);
+        dropdown.onValueChanged.AddListener(i =>
         {
-            var rowIndex = i + 1;
-            Caption(panel, rowIndex, "Action" + BoundActions[i], BindingCaptionX);
-            var binding = MenuWidgets.Button(panel, ListenId, "OptionsKeyBindings", Vector2.Zero, KeySize, () => { }, 28).Named(BoundActions[i]);
-            PlaceKey(binding.rectTransform, rowIndex);
-            var keyBinding = binding.gameObject.AddComponent<OptionsKeyBinding>();
-            keyBinding.action = BoundActions[i];
-            keyBinding.label = binding.GetComponentInChildren<Text>(includeInactive: true);
-            binding.onClick.AddListener(keyBinding.StartListening);
-        }
-
-        var reset = MenuWidgets.Button(panel, ResetBindingsId, "OptionsResetBindings", Vector2.Zero, KeySize, ResetBindings, 28);
-        PlaceKey(reset.rectTransform, BoundActions.Length + 1);
+            PlayerSettings.ControlScheme = i == 1 ? ControlScheme.Touch : ControlScheme.Desktop;
+            LivePlayerSettings.Apply();
+            column.Layout();
+        });
     }
 
-    private static void ResetBindings()
+    private static Slider Slider(OptionsColumn column, Transform panel, string term, float min, float max, Action<float> changed)
     {
-        if (Input.actions is { } actions)
-        {
-            KeyBindingStore.Reset(actions);
-        }
-
-        foreach (var b in GameObject.FindObjectsOfType<OptionsKeyBinding>())
-        {
-            b.label?.text = DisplayName(b.action);
-        }
-    }
-
-    private static string DisplayName(string action) => Input.actions?.GetBindingDisplayName(action) ?? string.Empty;
-
-    private static Slider Slider(Transform panel, int row, string term, float min, float max, Action<float> changed)
-    {
-        Caption(panel, row, term, 0);
-        var slider = UiFactory.CreateSlider(panel, term, min, max, min);
-        Place(slider.rectTransform, row, 0);
+        var row = column.Add(panel, term, null);
+        var slider = UiFactory.CreateSlider(row, term, min, max, min);
+        Place(slider.rectTransform);
         slider.onValueChanged.AddListener(changed);
         return slider;
     }
 
-    private static Toggle Toggle(Transform panel, int row, string term, Action<bool> changed)
+    private static Toggle Toggle(OptionsColumn column, Transform panel, string term, Action<bool> changed, Func<bool>? shown = null)
     {
-        Caption(panel, row, term, 0);
-        var toggle = UiFactory.CreateToggle(panel, term, string.Empty);
-        toggle.rectTransform.Place(Vector2.Zero, new Vector2(80 + 420, FirstRow + (row * RowStep)), new Vector2(44, 44));
+        var row = column.Add(panel, term, shown);
+        var toggle = UiFactory.CreateToggle(row, term, string.Empty);
+        toggle.rectTransform.Place(Vector2.Zero, new Vector2(ControlX, 0), new Vector2(44, 44));
         toggle.onValueChanged.AddListener(changed);
         return toggle;
     }
 
-    private static void Switch(Canvas window, Transform panel, int row, string term, Func<bool> read, Action<bool> write)
+    private static void Switch(Canvas window, OptionsColumn column, Transform panel, string term, Func<bool> read, Action<bool> write)
     {
         var option = window.gameObject.AddComponent<OptionsSwitch>();
         option.read = read;
-        option.write = write;
-        option.toggle = Toggle(panel, row, term, option.OnValueChanged);
+        option.write = v =>
+        {
+            write(v);
+            LivePlayerSettings.Apply();
+        };
+        option.toggle = Toggle(column, panel, term, option.OnValueChanged);
     }
 
-    private static void Caption(Transform panel, int row, string term, float x)
+    private static Text ValueLabel(Transform row)
     {
-        var text = UiFactory.CreateText(panel, "Caption" + term, HudStyle.SmallCaps(Localization.Get(term)), 28, TextAlignment.MiddleLeft);
-        text.color = HudStyle.Bone;
-        text.raycastTarget = false;
-        text.rectTransform.Place(Vector2.Zero, new Vector2(80 + x, FirstRow + (row * RowStep)), new Vector2(400, 44));
-    }
-
-    private static Text ValueLabel(Transform panel, int row)
-    {
-        var text = UiFactory.CreateText(panel, "Value", string.Empty, 28, TextAlignment.MiddleLeft);
+        var text = UiFactory.CreateText(row, "Value", string.Empty, 28, TextAlignment.MiddleLeft);
         text.color = HudStyle.DimBone;
         text.raycastTarget = false;
-        text.rectTransform.Place(Vector2.Zero, new Vector2(80 + 420 + ControlSize.X + 20, FirstRow + (row * RowStep)), new Vector2(120, 44));
+        text.rectTransform.Place(Vector2.Zero, new Vector2(ControlX + ControlSize.X + 20, 0), new Vector2(120, 44));
         return text;
     }
 
-    private static void PlaceKey(RectTransform rect, int row) =>
-        rect.Place(Vector2.Zero, new Vector2(KeyX, FirstRow + (row * RowStep)), KeySize);
-
-    private static void Place(RectTransform rect, int row, float x) =>
-        rect.Place(Vector2.Zero, new Vector2(80 + 420 + x, FirstRow + (row * RowStep)), ControlSize);
+    private static void Place(RectTransform rect) => rect.Place(Vector2.Zero, new Vector2(ControlX, 0), ControlSize);
 }

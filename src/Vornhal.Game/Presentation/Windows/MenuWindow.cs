@@ -24,7 +24,7 @@ public static class MenuWindow
         var dim = UiFactory.CreateImage(canvas.transform, "Dim", new Vector4(0f, 0f, 0f, 0.7f));
         dim.rectTransform.Stretch();
 
-        var panel = UiFactory.CreateImage(canvas.transform, "Panel", new Vector4(0.05f, 0.045f, 0.045f, 0.96f));
+        var panel = UiFactory.CreateImage(canvas.transform, "Panel", new Vector4(0.05f, 0.045f, 0.045f, 1f));
         panel.rectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, PanelSize);
         var rule = UiFactory.CreateImage(panel.transform, "Rule", HudStyle.Blood);
         rule.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 118), new Vector2(PanelSize.X - 120, 4));
