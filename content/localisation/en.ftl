@@ -214,8 +214,8 @@ TutorialBags =
        *[other] { $count } bags are hidden in this house. Take them all, then find the way out.
     }
 TutorialBagsEndless = The bags come back once you leave their floor. Take as many as you can.
-TutorialEye = An eye. Press { $keys } to see through the monster's eyes for a few seconds.
-TutorialEyeTouch = An eye. Tap the eye at the bottom right to see through the monster's eyes for a few seconds.
+TutorialEye = An eye. Press { $keys } to see through the monster's eyes for a few seconds. Careful: looking wakes the monster, and once awake it hunts you.
+TutorialEyeTouch = An eye. Tap the eye at the bottom right to see through the monster's eyes for a few seconds. Careful: looking wakes the monster, and once awake it hunts you.
 
 ## Shown along the foot of every screen while nothing can be saved
 ProgressNotSaved = Progress is not being saved: the game's data folder or a saved file cannot be used. The log says why.

@@ -202,8 +202,8 @@ TutorialTap = Bir şey parlıyor. Almak istediğine nişan al ve { $keys } tuşu
 TutorialTapTouch = Bir şey parlıyor. Almak istediğine dokun.
 TutorialBags = Bu evde { $count } para torbası saklı. Hepsini al, sonra çıkışı bul.
 TutorialBagsEndless = Torbalar, sen katından ayrılınca geri gelir. Alabildiğin kadarını al.
-TutorialEye = Bir göz. Birkaç saniyeliğine canavarın gözünden bakmak için { $keys } tuşuna bas.
-TutorialEyeTouch = Bir göz. Birkaç saniyeliğine canavarın gözünden bakmak için sağ alttaki göze dokun.
+TutorialEye = Bir göz. Birkaç saniyeliğine canavarın gözünden bakmak için { $keys } tuşuna bas. Dikkat: bakmak canavarı uyandırır ve uyanınca seni avlar.
+TutorialEyeTouch = Bir göz. Birkaç saniyeliğine canavarın gözünden bakmak için sağ alttaki göze dokun. Dikkat: bakmak canavarı uyandırır ve uyanınca seni avlar.
 
 ## Shown along the foot of every screen while nothing can be saved
 ProgressNotSaved = İlerleme kaydedilmiyor: oyunun veri klasörü ya da kayıtlı bir dosya kullanılamıyor. Nedeni günlükte yazıyor.

@@ -156,6 +156,8 @@ public sealed class FlowChainTests : IDisposable
         // The menu loads the stored values again; a returning player stays a returning player.
         EncryptedValuesManager.LoadIntoGameState();
         Assert.False(GameState.playingFirstTime);
+        // The first launch was left before its tutorial ended: the tutorial is still to come.
+        Assert.False(GameState.tutorialFinished);
         FirstLaunch.Clock = TimeProvider.System;
     }
 

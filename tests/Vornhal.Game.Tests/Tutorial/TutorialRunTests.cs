@@ -60,7 +60,7 @@ public sealed class TutorialRunTests
         Assert.True(eyeButton.IsHidden);
 
         m.Run("wait 2\ntake eyes\nwait 0.5");
-        Assert.Equal("An eye. Press R to see through the monster's eyes for a few seconds.", m.Hint!.Current);
+        Assert.Equal("An eye. Press R to see through the monster's eyes for a few seconds. Careful: looking wakes the monster, and once awake it hunts you.", m.Hint!.Current);
         Assert.False(eyeButton.IsHidden);
 
         // A second eye, as the next one taken would post it.

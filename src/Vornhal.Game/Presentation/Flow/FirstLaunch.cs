@@ -33,6 +33,14 @@ public static class FirstLaunch
             SecurePlayerPrefs.Save();
         }
 
+        // The first launch writes down that the tutorial is still to come: a game quit before finishing it
+        // would otherwise read, next time, like one that played before the tutorial existed.
+        if (GameState.playingFirstTime && !PlayerPrefs.HasKey(PlayerPrefsKeys.TUTORIAL_FINISHED))
+        {
+            PlayerPrefs.SetBool(PlayerPrefsKeys.TUTORIAL_FINISHED, false);
+            PlayerPrefs.Save();
+        }
+
         GameState.playCounter = PlayerPrefs.GetInt(PlayerPrefsKeys.PLAY_COUNTER);
         // A "PostGameAd" reached without a play request leads out of a level, never into one.
         GameState.returningFromLevel = true;
