@@ -1,10 +1,12 @@
 using Vornhal.Engine.Core;
+using Vornhal.Engine.UI;
 
 namespace Vornhal.Game.World.Player;
 
 /// <summary>
-/// Shows what the scheme in use needs: the crosshair for mouse and pad, the joystick for touch (while
-/// input lets it show). Changes objects only when something changed.
+/// Shows what the scheme in use needs: the crosshair, the interaction prompt and the key lines for mouse
+/// and pad; the joystick (while input lets it show) and the big sprint and light buttons for touch.
+/// Changes objects only when something changed.
 /// </summary>
 public sealed class ControlSchemeView : Behaviour
 {
@@ -13,6 +15,7 @@ public sealed class ControlSchemeView : Behaviour
     public GameObject? crosshair;
     public GameObject? joystickVisual;
     public GameObject? keyPrompts;
+    public CanvasGroup[] touchButtons = [];
 
     private int shown = -1;
 
@@ -30,5 +33,11 @@ public sealed class ControlSchemeView : Behaviour
         crosshair?.SetActive(!touch);
         joystickVisual?.SetActive(stick);
         keyPrompts?.SetActive(!touch);
+        foreach (var group in touchButtons)
+        {
+            group.alpha = touch ? 1f : 0f;
+            group.interactable = touch;
+            group.blocksRaycasts = touch;
+        }
     }
 }

@@ -1,18 +1,18 @@
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
-using Vornhal.Engine.UI;
 
 namespace Vornhal.Game.World.Player;
 
 /// <summary>
-/// The sprint and flashlight keys press the same buttons a finger would, so the button's rules (the
-/// cooldown lock) hold for every kind of input. Nothing while paused or while input is off.
+/// The sprint and flashlight keys do what the touch buttons do, through the same sprint and light, so the
+/// cooldown holds for every kind of input (the touch buttons are hidden in the other schemes). Nothing
+/// while paused or while input is off.
 /// </summary>
 public sealed class PlayerActionKeys : Behaviour
 {
     public PlayerInput? input;
     public PlayerEventHandler? handler;
-    public Button? sprintButton;
+    public SprintManager? sprint;
     public fenerkontrol? flashlight;
 
     protected override void Update()
@@ -22,9 +22,9 @@ public sealed class PlayerActionKeys : Behaviour
             return;
         }
 
-        if (Input.WasPressedThisFrame(ActionNames.Sprint) && sprintButton != null && sprintButton.isActiveAndEnabled)
+        if (Input.WasPressedThisFrame(ActionNames.Sprint) && sprint != null && sprint.isActiveAndEnabled)
         {
-            sprintButton.Press();
+            sprint.StartSprint(SprintManager.ButtonSprintSeconds);
         }
 
         if (Input.WasPressedThisFrame(ActionNames.Flashlight))

@@ -22,6 +22,9 @@ public static class PlayerHud
     private static readonly Vector4 CrosshairColor = new(1f, 1f, 1f, 0.7f);
     private static readonly Vector4 PromptBacking = new(0.03f, 0.03f, 0.04f, 0.7f);
     private static readonly Vector4 PromptText = new(0.9f, 0.86f, 0.78f, 1f);
+    private static readonly Vector4 KeyChip = new(0.16f, 0.15f, 0.15f, 0.95f);
+    private const float LineHeight = 52f;
+    private const float LineStep = 60f;
 
     public static Canvas Create(GameObject player)
     {
@@ -58,8 +61,11 @@ public static class PlayerHud
 
         var prompts = UiFactory.CreateRect(controls.transform, "KeyPrompts").Stretch();
         CreateInteractionPrompt(prompts.transform);
-        var sprint = CreateSprint(controls.transform, prompts.transform);
-        var flashlight = CreateFlashlight(controls.transform, prompts.transform, player);
+        var sprint = CreateSprint(controls.transform);
+        var flashlight = CreateFlashlight(controls.transform, player);
+        // Lower left: the eye's button keeps the lower right in every scheme.
+        DesktopLine(prompts.transform, ActionNames.Flashlight, new Vector2(40f, -40f - LineStep)).flashlight = flashlight;
+        DesktopLine(prompts.transform, ActionNames.Sprint, new Vector2(40f, -40f)).sprint = sprint;
 
         if (input != null)
         {
@@ -79,17 +85,18 @@ public static class PlayerHud
         view.crosshair = crosshair.gameObject;
         view.joystickVisual = stickImage.gameObject;
         view.keyPrompts = prompts.gameObject;
+        view.touchButtons = [TouchOnly(sprint.buttonSprint!.transform.Parent!.gameObject), TouchOnly(flashlight.gameObject)];
         canvas.gameObject.AddComponent<PlayerHudPauseHider>().panel = controls.gameObject;
 
         var keys = canvas.gameObject.AddComponent<PlayerActionKeys>();
         keys.input = input;
         keys.handler = player.GetComponent<PlayerEventHandler>();
-        keys.sprintButton = sprint.buttonSprint;
+        keys.sprint = sprint;
         keys.flashlight = flashlight;
         return canvas;
     }
 
-    private static SprintManager CreateSprint(Transform parent, Transform prompts)
+    private static SprintManager CreateSprint(Transform parent)
     {
         var panel = UiFactory.CreateRect(parent, "SprintPanel");
         panel.Place(new Vector2(1f, 1f), new Vector2(-70f, -70f), new Vector2(190f, 250f));
@@ -106,11 +113,10 @@ public static class PlayerHud
         counter.rectTransform.Place(new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(190f, 60f));
         manager.counter = counter;
         manager.buttonSprint = button;
-        Prompt(prompts, ActionNames.Sprint, new Vector2(-70f, -330f));
         return manager;
     }
 
-    private static fenerkontrol CreateFlashlight(Transform parent, Transform prompts, GameObject player)
+    private static fenerkontrol CreateFlashlight(Transform parent, GameObject player)
     {
         var panel = UiFactory.CreateRect(parent, "FlashlightPanel");
         panel.Place(new Vector2(1f, 1f), new Vector2(-300f, -100f), new Vector2(150f, 150f));
@@ -124,7 +130,6 @@ public static class PlayerHud
         control.feneracbuton = on.gameObject;
         control.fenerkapabuton = off.gameObject;
         control.fener = player.transform.Find("PlayerCamera")?.Find("Flashlight")?.gameObject;
-        Prompt(prompts, ActionNames.Flashlight, new Vector2(-300f, -260f));
         return control;
     }
 
@@ -143,10 +148,30 @@ public static class PlayerHud
         prompt.panel = backing.gameObject;
     }
 
-    private static void Prompt(Transform parent, string action, Vector2 position)
+    /// <summary>A touch panel that hides, untouchable, in the other schemes; its behaviours go on running (the sprint's count).</summary>
+    private static CanvasGroup TouchOnly(GameObject panel) => panel.AddComponent<CanvasGroup>();
+
+    /// <summary>A key line of the mouse-and-keyboard HUD, its lower left corner at <paramref name="corner"/> from the screen's.</summary>
+    private static DesktopActionLine DesktopLine(Transform prompts, string action, Vector2 corner)
     {
-        var text = UiFactory.CreateText(parent, action + "Prompt", string.Empty, 28);
-        text.rectTransform.Place(new Vector2(1f, 1f), position, new Vector2(190f, 44f));
-        text.gameObject.AddComponent<KeyPrompt>().action = action;
+        var backing = UiFactory.CreateImage(prompts, action + "Line", PromptBacking);
+        backing.raycastTarget = false;
+        backing.rectTransform.Place(new Vector2(0f, 1f), corner, new Vector2(420f, LineHeight));
+        var chip = UiFactory.CreateImage(backing.transform, "Key", KeyChip);
+        chip.raycastTarget = false;
+        chip.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(6f, 0f), new Vector2(150f, LineHeight - 12f));
+        var key = UiFactory.CreateText(chip.transform, "KeyName", string.Empty, 26);
+        key.color = PromptText;
+        key.raycastTarget = false;
+        key.rectTransform.Stretch();
+        var text = UiFactory.CreateText(backing.transform, "Label", string.Empty, 28, TextAlignment.MiddleLeft);
+        text.color = PromptText;
+        text.raycastTarget = false;
+        text.rectTransform.Stretch(left: 172f);
+        var line = backing.gameObject.AddComponent<DesktopActionLine>();
+        line.action = action;
+        line.keyLabel = key;
+        line.label = text;
+        return line;
     }
 }

@@ -60,6 +60,38 @@ public sealed class ControlSchemeTests
     }
 
     [Fact]
+    public void The_desktop_scheme_hides_the_touch_buttons_and_its_key_lines_tell_the_sprint_and_the_light()
+    {
+        using var desk = new PlayerFixture(ControlScheme.Desktop);
+        var lines = GameObject.FindObjectsOfType<DesktopActionLine>();
+        var sprintLine = Array.Find(lines, l => l.sprint != null)!;
+        var lightLine = Array.Find(lines, l => l.flashlight != null)!;
+        var said = new List<string>();
+        desk.Host.Step(2);
+        said.Add(sprintLine.keyLabel!.text + " " + sprintLine.label!.text);
+        desk.Input.Hold(Key.LeftShift);
+        desk.Host.StepSeconds(3.2f);
+        desk.Input.Release(Key.LeftShift);
+        desk.Host.StepSeconds(1f);
+        said.Add(sprintLine.label.text);
+        desk.Host.StepSeconds(15f);
+        said.Add(sprintLine.label.text);
+        said.Add(lightLine.keyLabel!.text + " " + lightLine.label!.text);
+        desk.Input.Hold(Key.F);
+        desk.Host.Step(2);
+        said.Add(lightLine.label.text);
+
+        Assert.Equal(["Left Shift Sprint", "Sprinting 0:10", "Rest 0:54", "F Light on", "Light off"], said);
+        // Hidden by their groups, not switched off: the touch buttons in the layout have no alpha, the key lines have it all.
+        var ui = desk.Host.Runtime.GetSystem<Vornhal.Engine.UI.UiInput>()!;
+        float AlphaOf(GameObject o) => ui.Layout.Nodes.First(n => n.gameObject == o).Alpha;
+        Assert.Equal(0f, AlphaOf(GameObject.FindObjectOfType<SprintManager>()!.buttonSprint!.gameObject));
+        Assert.Equal(0f, AlphaOf(GameObject.FindObjectOfType<fenerkontrol>()!.fenerkapabuton!));
+        Assert.Equal(1f, AlphaOf(sprintLine.gameObject));
+        Assert.Equal(1f, AlphaOf(lightLine.gameObject));
+    }
+
+    [Fact]
     public void The_dynamic_joystick_comes_to_the_finger_and_goes_home_when_the_option_is_off()
     {
         using var world = new PlayerFixture(ControlScheme.Touch, beforePlayer: () => GameState.dynamicJoystick = true);

@@ -7,7 +7,8 @@ namespace Vornhal.Game.Tests.World.Player;
 
 public sealed class SprintTests : IDisposable
 {
-    private readonly PlayerFixture world = new();
+    // The big button is the touch scheme's; the key lines below follow the same sprint.
+    private readonly PlayerFixture world = new(ControlScheme.Touch);
     private readonly SprintManager sprint;
 
     public SprintTests()
