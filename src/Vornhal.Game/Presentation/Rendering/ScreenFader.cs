@@ -10,7 +10,7 @@ namespace Vornhal.Game.Presentation.Rendering;
 /// <summary>
 /// The fade between black and the scene. A scene starts covered; setting <see cref="fadeIn"/> asks for
 /// the scene (true) or for black (false), and a change starts a fade of <see cref="fadeTime"/> seconds
-/// over every camera. Fades advance by the fixed step, so they finish while the game is paused.
+/// over every camera. Fades advance in real time, so they last as long at any frame rate and finish while the game is paused.
 /// </summary>
 public sealed class ScreenFader : CustomSingleton<ScreenFader>, IScreenFade
 {
@@ -112,7 +112,11 @@ public sealed class ScreenFader : CustomSingleton<ScreenFader>, IScreenFade
         faded = true;
     }
 
-    private float Step => fixedDelta ? Time.fixedDeltaTime : Time.deltaTime;
+    // Real seconds, so a fade lasts as long at 144 frames a second as at 30, and ends while paused; a
+    // loading hitch counts as a tenth of a second at most, so it cannot swallow the fade.
+    private float Step => fixedDelta ? Math.Min(Time.unscaledDeltaTime, MaxStep) : Time.deltaTime;
+
+    private const float MaxStep = 0.1f;
 
     private void SetAlpha(float alpha)
     {
