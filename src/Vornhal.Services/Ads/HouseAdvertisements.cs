@@ -149,7 +149,7 @@ public sealed class HouseAdvertisements(AdAvailability availability, HouseAdOpti
 
         if (showing is { } show)
         {
-            AdvanceShow(show, now - show.OpenedAt);
+            AdvanceShow(show, now - show.OpenedAt, runtime.GetSystem<UiInput>()?.CancelledThisFrame ?? false);
         }
     }
 
@@ -162,8 +162,15 @@ public sealed class HouseAdvertisements(AdAvailability availability, HouseAdOpti
         }
     }
 
-    private void AdvanceShow(HouseAdShow show, double elapsed)
+    private void AdvanceShow(HouseAdShow show, double elapsed, bool cancelled)
     {
+        // Escape (or Pad B) closes the panel as its button would, once the button may be pressed.
+        if (cancelled && show.CanClose(elapsed))
+        {
+            Close();
+            return;
+        }
+
         show.Panel.Show(show.Duration - elapsed, show.CanClose(elapsed));
         if (show.Watched || !show.ReachedEnd(elapsed))
         {

@@ -67,6 +67,32 @@ public sealed class HouseAdInputTests : IDisposable
         Assert.Same(resume, ui.Selected);
     }
 
+    [Fact]
+    public void Escape_closes_an_interstitial_only_once_its_close_button_may_be_pressed()
+    {
+        ads.Load(AdKind.Interstitial);
+        host.StepSeconds(0.2f);
+        ads.Show(AdKind.Interstitial);
+        host.StepSeconds(1f);
+        Tap(Key.Escape);
+        Assert.True(ads.IsShowing);
+
+        host.StepSeconds(1.2f);
+        Tap(Key.Escape);
+        host.Step();
+
+        Assert.False(ads.IsShowing);
+        Assert.Equal(["closed Interstitial"], events);
+    }
+
+    private void Tap(Key key)
+    {
+        hands.Hold(key);
+        host.Step();
+        hands.Release(key);
+        host.Step();
+    }
+
     private void Click(Vector2 at)
     {
         hands.MoveMouse(at);
