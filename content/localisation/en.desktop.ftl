@@ -25,3 +25,5 @@ HudSprinting = Sprinting { $time }
 HudSprintRest = Rest { $time }
 HudLightOn = Light on
 HudLightOff = Light off
+GameOverNoPay = Too few bags to pay anything this time: every two you carry pay a coin.
+GameOverHalloweenNoPay = Too few treats to pay anything this time: every two you carry pay a coin.

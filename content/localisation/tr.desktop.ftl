@@ -25,3 +25,5 @@ HudSprinting = Koşuyor { $time }
 HudSprintRest = Dinlen { $time }
 HudLightOn = Feneri aç
 HudLightOff = Feneri kapat
+GameOverNoPay = Bu sefer bir şey kazandıracak kadar çanta yoktu: taşıdığın her iki çanta bir altın kazandırır.
+GameOverHalloweenNoPay = Bu sefer bir şey kazandıracak kadar şeker yoktu: taşıdığın her iki şeker bir altın kazandırır.

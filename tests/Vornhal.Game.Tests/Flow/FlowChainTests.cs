@@ -100,6 +100,8 @@ public sealed class FlowChainTests : IDisposable
 
         var button = UiQuery.FindButton(LoadingScene.ContinueId)!;
         var screen = GameObject.FindObjectOfType<LoadingScene>()!;
+        // Loaded and waiting for the button: the figure says so.
+        Assert.Equal("100%", screen.progress!.label!.text);
         button.Press();
         screen.ClickToContinue();
         host.StepSeconds(1f);
@@ -122,6 +124,24 @@ public sealed class FlowChainTests : IDisposable
         host.StepSeconds(1f);
 
         Assert.Equal("PostGameAd", loaded[1]);
+    }
+
+    [Theory]
+    [InlineData("Intro")]
+    [InlineData("Outro")]
+    public void Every_bubble_of_the_story_ends_above_the_continue_button(string scene)
+    {
+        FlowPacing.GoOnByThemselves = false;
+        host.Runtime.Scenes.LoadScene(scene);
+        host.StepSeconds(60f);
+        var chat = GameObject.FindObjectOfType<ChatScreen>()!;
+
+        var lastBubble = chat.bubbles[^1].transform.Parent!.GetComponent<RectTransform>()!.screenRect;
+        var button = chat.continueButton!.rectTransform.screenRect;
+
+        Assert.True(chat.continueButton.isActiveAndEnabled);
+        Assert.True(lastBubble.Bottom < button.Y, $"The last bubble ends at {lastBubble.Bottom}, the button starts at {button.Y}.");
+        Assert.True(button.Bottom <= 1080);
     }
 
     [Fact]

@@ -17,9 +17,9 @@ public sealed class OverSceneTests : IDisposable
     public void Dispose() => run.Dispose();
 
     [Theory]
-    [InlineData(1, 0)]
-    [InlineData(5, 2)]
-    public void Losing_pays_half_the_bags_and_nothing_is_reported_for_nothing(int bags, int coins)
+    [InlineData(1, 0, "GameOverNoPay")]
+    [InlineData(5, 2, "GameOverBody")]
+    public void Losing_pays_half_the_bags_and_nothing_is_reported_for_nothing(int bags, int coins, string said)
     {
         GameState.bagsCollected = bags;
         SecurePlayerPrefs.SetInt(PlayerPrefsKeys.COINS, 10);
@@ -27,6 +27,7 @@ public sealed class OverSceneTests : IDisposable
         run.Open("Over");
 
         Assert.Equal(10 + coins, ResultsFixture.StoredCoins);
+        Assert.Equal(said, Engine.Core.GameObject.FindObjectOfType<GameOverButtons>()!.bodyNormal!.text);
         Assert.Equal(coins == 0 ? [] : [coins], run.CoinsEarned());
         var finished = Assert.Single(run.Analytics.Named("Level finished"));
         Assert.Equal(("Lost", bags.ToString(System.Globalization.CultureInfo.InvariantCulture)), (finished["Reason"], finished["Bags collected"]));

@@ -145,13 +145,20 @@ public sealed class HudTests
     }
 
     [Fact]
-    public void The_objective_line_shows_what_the_bags_post()
+    public void The_objective_line_shows_what_the_bags_post_on_a_strip_that_only_shows_with_it()
     {
         using var run = new RunFixture();
         var objective = Hud(run).Find<InGameObjectives>();
+        var strip = objective.transform.Parent!.GetComponent<Engine.UI.Image>()!;
         Assert.Equal(string.Empty, objective.label!.text);
+        run.Host.Step();
+        Assert.False(strip.enabled);
+
         Messenger.Post(Messages.OBJECTIVE, "CollectedBags 3/20");
+        run.Host.Step();
+
         Assert.Equal("CollectedBags 3/20", objective.label.text);
+        Assert.True(strip.enabled);
     }
 
     [Fact]

@@ -23,8 +23,10 @@ public sealed class ChatScreen : Behaviour
     public const string MessageSoundGroup = "fx";
     public const string MessageSound = "message";
     private const float FirstBubbleY = 110f;
-    private const float BubbleStep = 112f;
-    private static readonly Vector2 BubbleSize = new(1100, 100);
+    private const float MostBubbleStep = 112f;
+    private const float ContinueY = 960f;
+    private const float Gap = 16f;
+    private static readonly Vector2 BubbleSize = new(1100, 94);
 
     public string nextScene = string.Empty;
     public readonly List<Text> bubbles = [];
@@ -38,13 +40,16 @@ public sealed class ChatScreen : Behaviour
         var canvas = FlowLayout.CreateScreen(sceneName);
         var screen = canvas.gameObject.AddComponent<ChatScreen>();
         screen.nextScene = next;
+        // The bubbles close up as a story grows, so the last one always ends above the continue button.
+        var step = story.Length < 2 ? MostBubbleStep
+            : Math.Min(MostBubbleStep, (ContinueY - Gap - FirstBubbleY - BubbleSize.Y) / (story.Length - 1));
         for (var i = 0; i < story.Length; i++)
         {
-            screen.AddBubble(canvas.transform, i, story[i]);
+            screen.AddBubble(canvas.transform, i, story[i], FirstBubbleY + (i * step));
         }
 
         FlowLayout.AddButton(canvas.transform, SkipId, "ChatSkip", 700, 20, screen.Leave);
-        screen.continueButton = FlowLayout.AddButton(canvas.transform, ContinueId, "ChatContinue", 0, 1000 - 80, screen.Leave);
+        screen.continueButton = FlowLayout.AddButton(canvas.transform, ContinueId, "ChatContinue", 0, ContinueY, screen.Leave);
         screen.continueButton.gameObject.SetActive(false);
     };
 
@@ -72,11 +77,11 @@ public sealed class ChatScreen : Behaviour
         FlowLoads.LoadAsync(gameObject.Scene.name, nextScene);
     }
 
-    private void AddBubble(Transform parent, int index, ChatLine line)
+    private void AddBubble(Transform parent, int index, ChatLine line, float y)
     {
         var x = line.FromPlayer ? 140f : -140f;
         var bubble = UiFactory.CreateImage(parent, "Bubble" + index, line.FromPlayer ? HudStyle.Iris : HudStyle.Button);
-        bubble.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(x, FirstBubbleY + (index * BubbleStep)), BubbleSize);
+        bubble.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(x, y), BubbleSize);
         bubble.raycastTarget = false;
         var sender = UiFactory.CreateText(bubble.transform, "Sender", Localization.Get(line.SenderTerm), 24, TextAlignment.UpperLeft);
         sender.color = HudStyle.DimBone;

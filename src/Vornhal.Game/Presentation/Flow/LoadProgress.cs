@@ -18,6 +18,9 @@ public sealed class LoadProgress : Behaviour
     public AsyncOperation? operation;
     private int shownPercent = -1;
 
+    /// <summary>Where a held-back load's progress stops until it is let in.</summary>
+    public const float ReadyAt = 0.9f;
+
     /// <summary>The bar and its label near the bottom of <paramref name="parent"/>.</summary>
     public static LoadProgress Create(Transform parent)
     {
@@ -43,7 +46,8 @@ public sealed class LoadProgress : Behaviour
             return;
         }
 
-        var value = Math.Clamp(operation.progress, 0f, 1f);
+        // A load held back for the player's go stops at 0.9: by then all is loaded, so the figure says 100%.
+        var value = Math.Clamp(operation.progress / ReadyAt, 0f, 1f);
         fill?.fillAmount = value;
         var percent = (int)(value * 100f);
         if (percent != shownPercent && label != null)

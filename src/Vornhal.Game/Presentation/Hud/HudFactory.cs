@@ -45,11 +45,11 @@ public static class HudFactory
         HideWhilePaused(root, eyes.Group);
         HideWhilePaused(root, meat.Group);
 
-        var objective = Line(t, "Objective", new Vector2(0.5f, 0f), new Vector2(0, 44), new Vector2(1100, 52), HudStyle.LineSize);
+        var objective = BackedLine(t, "Objective", new Vector2(0.5f, 0f), new Vector2(0, 44), new Vector2(900, 56), HudStyle.LineSize);
         objective.gameObject.AddComponent<InGameObjectives>().label = objective;
-        HideWhilePaused(root, objective.gameObject);
+        HideWhilePaused(root, objective.transform.Parent!.gameObject);
 
-        var endless = Line(t, "EndlessBags", new Vector2(0f, 0f), new Vector2(44, 196), new Vector2(420, 44), HudStyle.LineSize, TextAlignment.MiddleLeft);
+        var endless = BackedLine(t, "EndlessBags", new Vector2(0f, 0f), new Vector2(44, 196), new Vector2(420, 48), HudStyle.LineSize, TextAlignment.MiddleLeft);
         endless.gameObject.AddComponent<EndlessModeBagsCounter>().label = endless;
 
         Feedback(t);
@@ -163,6 +163,22 @@ public static class HudFactory
         var label = UiFactory.CreateText(parent, name, "0", HudStyle.CounterSize, TextAlignment.MiddleLeft);
         label.color = HudStyle.Bone;
         label.rectTransform.Place(Vector2.Zero, new Vector2(90, 6), new Vector2(80, 56));
+        return label;
+    }
+
+    /// <summary>A line on a dark strip of its own size, which shows only while the line has words.</summary>
+    private static Text BackedLine(Transform parent, string name, Vector2 anchor, Vector2 position, Vector2 size, float fontSize, TextAlignment alignment = TextAlignment.MiddleCenter)
+    {
+        var backing = UiFactory.CreateImage(parent, name + "Backing", HudStyle.Smoke);
+        backing.raycastTarget = false;
+        backing.rectTransform.Place(anchor, position, size);
+        var label = UiFactory.CreateText(backing.transform, name, string.Empty, fontSize, alignment);
+        label.color = HudStyle.Bone;
+        label.raycastTarget = false;
+        label.rectTransform.Stretch(left: 16f, right: 16f);
+        var strip = backing.gameObject.AddComponent<TextBacking>();
+        strip.label = label;
+        strip.image = backing;
         return label;
     }
 

@@ -1,5 +1,7 @@
 using Vornhal.Engine.Core;
+using Vornhal.Engine.Localisation;
 using Vornhal.Engine.Rendering;
+using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
 using Vornhal.Game.Core.Run;
 
@@ -10,6 +12,8 @@ public sealed class GameOverButtons : Behaviour
 {
     public GameObject? panelNormal;
     public GameObject? panelHalloween;
+    public Text? bodyNormal;
+    public Text? bodyHalloween;
     public int coinsEarned;
     public int coinsTotal;
     private bool leaving;
@@ -26,6 +30,9 @@ public sealed class GameOverButtons : Behaviour
             ? WinSettlement.Credit(coinsEarned)
             : Engine.Storage.SecurePlayerPrefs.GetInt(Progression.PlayerPrefsKeys.COINS, 0);
         ProgressBar.Instance?.UpdateProgressBar(coinsEarned, coinsTotal, hint: true);
+        // The line beside the counter says what the counter shows: something paid, or why nothing did.
+        bodyNormal?.text = Localization.Get(coinsEarned > 0 ? "GameOverBody" : "GameOverNoPay");
+        bodyHalloween?.text = Localization.Get(coinsEarned > 0 ? "GameOverHalloweenBody" : "GameOverHalloweenNoPay");
     }
 
     public void PlayAgain()

@@ -18,10 +18,10 @@ internal static class OverScreen
         AchievementToast.Create();
         buttons.panelNormal = ResultsLayout.Group(root, "PanelNormal");
         ResultsLayout.Line(buttons.panelNormal.transform, "Title", HudStyle.SmallCaps(Localization.Get("GameOver")), 160, 80, HudStyle.Blood);
-        ResultsLayout.Line(buttons.panelNormal.transform, "Body", Localization.Get("GameOverBody"), 280, 36, HudStyle.DimBone);
+        buttons.bodyNormal = ResultsLayout.Line(buttons.panelNormal.transform, "Body", string.Empty, 280, 36, HudStyle.DimBone);
         buttons.panelHalloween = ResultsLayout.Group(root, "PanelHalloween", active: false);
         ResultsLayout.Line(buttons.panelHalloween.transform, "Title", HudStyle.SmallCaps(Localization.Get("GameOver")), 160, 80, HudStyle.Blood);
-        ResultsLayout.Line(buttons.panelHalloween.transform, "Body", Localization.Get("GameOverHalloweenBody"), 280, 36, HudStyle.DimBone);
+        buttons.bodyHalloween = ResultsLayout.Line(buttons.panelHalloween.transform, "Body", string.Empty, 280, 36, HudStyle.DimBone);
 
         // What caught the player looks back from the side.
         var (krasue, charlie, dog) = MonsterPortraitFrames.Create(root);
