@@ -22,6 +22,10 @@ public sealed class SimRunner : ISimRun
     private readonly List<string> failures = [];
     private Messages? awaited;
     private bool awaitedPosted;
+    private int sceneLoadedAtFrame = int.MinValue / 2;
+
+    /// <summary>How many frames a scene runs before a command may act on it.</summary>
+    public const int SceneStartFrames = 2;
 
     public SimRunner(HeadlessHost host, SimOptions options, ISimWorld? world)
     {
@@ -33,7 +37,11 @@ public sealed class SimRunner : ISimRun
         Trace = new SimTrace(host.Runtime, startTime);
         Trace.Posted += OnPosted;
         host.Runtime.Bus.Tap = Trace;
-        host.Runtime.Scenes.sceneLoaded += scene => scenes.Add(scene.name);
+        host.Runtime.Scenes.sceneLoaded += scene =>
+        {
+            scenes.Add(scene.name);
+            sceneLoadedAtFrame = host.Runtime.Clock.FrameCount;
+        };
         if (host.Runtime.Scenes.ActiveScene.isLoaded && host.Runtime.Scenes.ActiveScene.name != "Empty")
         {
             scenes.Add(host.Runtime.Scenes.ActiveScene.name);
@@ -128,6 +136,11 @@ public sealed class SimRunner : ISimRun
                     throw new SimFailureException($"'{command.GetType().Name.ToLowerInvariant()}' needs a level with a player, and this scene has none");
                 }
 
+                if (!RunFramesWithinLimit(FramesUntilSceneStarted()))
+                {
+                    return false;
+                }
+
                 foreach (var frames in world.Execute(command))
                 {
                     if (!RunFramesWithinLimit(frames))
@@ -194,6 +207,12 @@ public sealed class SimRunner : ISimRun
 
         return true;
     }
+
+    /// <summary>
+    /// Frames still to run before the scene has had its first frames: the managers place bags, eyes and potions and
+    /// the furniture shuts its contents away in them, so nothing is aimed at before the level stands as played.
+    /// </summary>
+    private int FramesUntilSceneStarted() => Math.Max(0, SceneStartFrames - (host.Runtime.Clock.FrameCount - sceneLoadedAtFrame));
 
     private bool IsActive(string scene)
     {

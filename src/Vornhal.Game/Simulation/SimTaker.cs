@@ -3,66 +3,148 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Navigation;
 using Vornhal.Engine.Physics;
 using Vornhal.Engine.Rendering;
+using Vornhal.Game.Core.Run;
 using Vornhal.Game.World.Doors;
 using Vornhal.Game.World.Interaction;
+using Vornhal.Game.World.MoneyBags;
 
 namespace Vornhal.Game.Simulation;
 
 /// <summary>
-/// The sim's `take WHAT`: the nearest active thing that is WHAT (by tag, name or component type), reached
-/// as a player would: stand within arm's reach on walkable floor with a clear view, face it, tap it.
-/// Something inside closed furniture is got at by opening the furniture first.
+/// The sim's `take WHAT`: the nearest thing there to take that is WHAT (by tag, name or component type), got as a
+/// player would: the furniture it lies in opened first, then a spot where the body fits and the game's own tap
+/// test reaches it (<see cref="TapReach"/>), the view turned on it, checked again from the settled camera, and a
+/// tap. A take that has no effect (the thing still there, the furniture still shut) fails with what it aimed at,
+/// from where, and what the tap met.
 /// </summary>
 internal sealed class SimTaker(SimPlayer player, SimWorld world)
 {
-    // A little inside the tap's reach (1.7 for the sphere's centre), so rounding never decides a take.
-    private const float Reach = 1.55f;
-    private const float EyeHeight = 1.6f;
-    private const float SecondsBetweenTaps = 0.3f;
+    private const int SpotsToTry = 8;
+    private const int SettleFrames = 18;
+    private const int EffectFrames = 30;
+    private const int OpeningFrames = 150;
+    private const float NeighbourDistance = 1.6f;
+
+    private static readonly HashSet<string> Collectibles = new(StringComparer.Ordinal)
+    {
+        "bag", "eye", "potion", "basementkey", "safefragment", "saw", "meat", "mapfragment",
+    };
 
     public IEnumerable<int> Take(string what)
     {
         var target = Nearest(what) ?? throw new SimFailureException($"no {what} is left to take");
-        var host = HostFurniture(target);
-        if (host != null && !IsTappable(target))
+        if (Shut(target) && HostFurniture(target) is { } host)
         {
-            foreach (var frames in TapOn(host.gameObject))
+            // A drawer left open above, below or beside stands in the way of this one's front: shut it first, as a player would.
+            foreach (var open in OpenNeighbours(host))
+            {
+                foreach (var frames in TapOn(open.gameObject, () => !open.isOpen))
+                {
+                    yield return frames;
+                }
+
+                foreach (var frames in WaitForOpening(open.transform))
+                {
+                    yield return frames;
+                }
+            }
+
+            foreach (var frames in TapOn(host.gameObject, () => Opened(host) || !Shut(target)))
             {
                 yield return frames;
             }
 
-            // Opening animations take up to a second and a half.
-            yield return 100;
-            if (!IsTappable(target))
+            foreach (var frames in WaitForOpening(host.transform))
             {
-                throw new SimFailureException($"{target.name} is still shut inside {host.gameObject.name}");
+                yield return frames;
+            }
+
+            if (Shut(target))
+            {
+                throw new SimFailureException($"{target.name} is still shut inside {TapReach.Name(host.gameObject)} after tapping it");
             }
         }
+        else if (Shut(target))
+        {
+            throw new SimFailureException($"{TapReach.Name(target)} cannot be tapped and lies in nothing that opens");
+        }
 
-        foreach (var frames in TapOn(target))
+        var collectible = IsCollectible(target);
+        var manager = InteractionManager.Instance;
+        var started = manager?.Started ?? 0;
+        foreach (var frames in TapOn(target, () => Gone(target) || (!collectible && TookUp(target, started)) || Enough(target, started)))
         {
             yield return frames;
         }
     }
 
-    private IEnumerable<int> TapOn(GameObject target)
+    /// <summary>Stands, aims, settles and taps until <paramref name="done"/> holds; up to a few spots, then fails saying why.</summary>
+    private IEnumerable<int> TapOn(GameObject target, Func<bool> done)
     {
-        var point = TargetPoint(target);
-        var spot = FindSpot(point, target) ?? throw new SimFailureException($"no free spot within reach of {target.name} at {point}");
-        player.PlaceFeet(spot);
-        player.Look(point);
-        yield return (int)MathF.Ceiling(SecondsBetweenTaps * 60f);
-        player.Look(point);
-        var camera = Camera.main ?? throw new SimFailureException("the scene has no main camera");
-        var v = camera.WorldToViewportPoint(point);
-        if (v.Z <= 0)
+        var tried = 0;
+        var why = $"no spot on walkable floor where the body fits reaches {TapReach.Name(target)} with the tap";
+        var path = new NavMeshPath();
+        var from = player.Feet;
+        foreach (var spot in TapReach.Spots(target))
         {
-            throw new SimFailureException($"{target.name} is behind the camera");
+            // Only floor the player could walk to: a pocket behind furniture is no place to stand.
+            if (!NavMesh.CalculatePath(from, spot.Feet, path) || path.status != NavMeshPathStatus.PathComplete)
+            {
+                continue;
+            }
+
+            if (tried++ == SpotsToTry)
+            {
+                break;
+            }
+
+            player.PlaceFeet(spot.Feet);
+            player.Look(spot.Aim);
+            yield return SettleFrames;
+            player.Look(spot.Aim);
+            yield return 1;
+            var camera = Camera.main ?? throw new SimFailureException("the scene has no main camera");
+            var eye = camera.transform.position;
+            var v = camera.WorldToViewportPoint(spot.Aim);
+            camera.ViewportPointToRay(new Vector2(v.X, v.Y), out var origin, out var direction);
+            if (v.Z <= 0 || !InteractionManager.Probe(origin, direction, out var hit) || hit.collider.gameObject != target)
+            {
+                why = $"aimed at {TapReach.Name(target)} at {Round(spot.Aim)} from the eye at {Round(eye)}; the tap met {TapReach.Describe(origin, origin + direction)}";
+                continue;
+            }
+
+            foreach (var frames in world.Tap(new Vector2(v.X * Screen.width, (1f - v.Y) * Screen.height)))
+            {
+                yield return frames;
+            }
+
+            for (var i = 0; i < EffectFrames && !done(); i++)
+            {
+                yield return 1;
+            }
+
+            if (done())
+            {
+                yield break;
+            }
+
+            why = $"tapped {TapReach.Name(target)} at {Round(spot.Aim)} from the eye at {Round(eye)} and the tap met it, but nothing came of it";
         }
 
-        foreach (var frames in world.Tap(new Vector2(v.X * Screen.width, (1f - v.Y) * Screen.height)))
+        throw new SimFailureException(why);
+    }
+
+    /// <summary>Waits until the furniture's moving part has come to rest, up to a few seconds.</summary>
+    private static IEnumerable<int> WaitForOpening(Transform part)
+    {
+        var still = 0;
+        var (position, rotation) = (part.position, part.rotation);
+        for (var i = 0; i < OpeningFrames && still < 3; i++)
         {
-            yield return frames;
+            yield return 1;
+            var moved = Vector3.DistanceSquared(position, part.position) > 1e-8f || MathF.Abs(Quaternion.Dot(rotation, part.rotation)) < 0.999999f;
+            (position, rotation) = (part.position, part.rotation);
+            still = moved ? 0 : still + 1;
         }
     }
 
@@ -80,6 +162,11 @@ internal sealed class SimTaker(SimPlayer player, SimWorld world)
 
             // A door is matched by its tag at the floor; what a player taps is its handle's part.
             var tappable = o.GetComponent<Interactable>() != null ? o : o.GetComponentInChildren<Interactable>()?.gameObject ?? o;
+            if (!IsThere(tappable))
+            {
+                continue;
+            }
+
             var d = Vector3.DistanceSquared(tappable.transform.position, from);
             if (d < bestDistance)
             {
@@ -109,7 +196,34 @@ internal sealed class SimTaker(SimPlayer player, SimWorld world)
         return false;
     }
 
-    /// <summary>The furniture a thing lies in: the one that says it holds it, else the nearest tappable object above it.</summary>
+    // An endless run's taken bag or eye is away until the player leaves its floor: not a thing to take.
+    private static bool IsThere(GameObject o) =>
+        o.activeInHierarchy && o.GetComponent<MoneyBag>() is not { IsAway: true } && o.GetComponent<Eye>() is not { IsAway: true };
+
+    private static bool Gone(GameObject target) => !target.IsAlive || !IsThere(target);
+
+    /// <summary>No tap can reach it: its colliders are off (shut away) though it is still there.</summary>
+    private static bool Shut(GameObject target)
+    {
+        var any = false;
+        foreach (var c in target.GetComponents<Collider>())
+        {
+            if (c.isTrigger)
+            {
+                continue;
+            }
+
+            any = true;
+            if (c.IsLive)
+            {
+                return false;
+            }
+        }
+
+        return any;
+    }
+
+    /// <summary>The furniture a thing lies in: the one that says it holds it, else the nearest tappable object above it (a safe).</summary>
     private static Interactable? HostFurniture(GameObject target)
     {
         if (Furniture.Holding(target) is { } holder)
@@ -128,68 +242,31 @@ internal sealed class SimTaker(SimPlayer player, SimWorld world)
         return null;
     }
 
-    private static bool IsTappable(GameObject target)
+    private static List<Furniture> OpenNeighbours(Interactable host)
     {
-        foreach (var c in target.GetComponents<Collider>())
+        var open = new List<Furniture>();
+        foreach (var other in GameObject.FindObjectsOfType<Drawer>())
         {
-            if (c.IsLive && !c.isTrigger)
+            if (other != host && other.isOpen && Vector3.DistanceSquared(other.transform.position, host.transform.position) < NeighbourDistance * NeighbourDistance)
             {
-                return true;
+                open.Add(other);
             }
         }
 
-        return false;
+        return open;
     }
 
-    private static Vector3 TargetPoint(GameObject target)
-    {
-        foreach (var c in target.GetComponents<Collider>())
-        {
-            if (c.IsLive && !c.isTrigger && c is BoxCollider box)
-            {
-                return target.transform.TransformPoint(box.center);
-            }
-        }
+    private static bool Opened(Interactable host) => host is Furniture { isOpen: true };
 
-        return target.transform.position;
-    }
+    private static bool IsCollectible(GameObject o) =>
+        o.GetComponent<Vornhal.Game.Levels.Building.LevelPlace>() is { } place && Collectibles.Contains(place.Kind);
 
-    /// <summary>A walkable spot from which the eye is within reach of the point and sees it first along the line.</summary>
-    private static Vector3? FindSpot(Vector3 point, GameObject target)
-    {
-        for (var ring = 0; ring < 3; ring++)
-        {
-            for (var i = 0; i < 16; i++)
-            {
-                var angle = (i * MathF.PI / 8f) + (ring * 0.2f);
-                var eyeDrop = MathF.Max(0f, EyeHeight - 0.2f);
-                var across = 0.45f + (ring * 0.15f);
-                var probe = point + new Vector3(MathF.Sin(angle) * across, -eyeDrop, MathF.Cos(angle) * across);
-                if (!NavMesh.SamplePosition(probe, out var hit, 1.5f, NavMesh.AllAreas))
-                {
-                    continue;
-                }
+    private static bool TookUp(GameObject target, int startedBefore) =>
+        InteractionManager.Instance is { } m && m.Started != startedBefore && m.LastStarted?.gameObject == target;
 
-                var eye = hit.position + new Vector3(0, EyeHeight, 0);
-                var toPoint = point - eye;
-                var distance = toPoint.Length();
-                if (distance > Reach || distance < 0.2f)
-                {
-                    continue;
-                }
+    // With every bag in hand a bag only says so: the expected answer, not a failure.
+    private static bool Enough(GameObject target, int startedBefore) =>
+        target.GetComponent<MoneyBag>() is not null && MoneyBagsManager.Instance?.CanEscape() == true && TookUp(target, startedBefore);
 
-                // The thing itself, a part of it, or the furniture it belongs to may be what the eye meets first.
-                if (Physics.Raycast(eye, toPoint / distance, out var seen, distance + 0.05f)
-                    && !seen.collider.transform.IsChildOf(target.transform)
-                    && !target.transform.IsChildOf(seen.collider.transform))
-                {
-                    continue;
-                }
-
-                return hit.position;
-            }
-        }
-
-        return null;
-    }
+    private static string Round(Vector3 v) => $"({v.X:0.00}, {v.Y:0.00}, {v.Z:0.00})";
 }

@@ -7,6 +7,7 @@ using Vornhal.Engine.Rendering;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
 using Vornhal.Game.Simulation;
+using Vornhal.Game.World.Doors;
 using Vornhal.Game.World.Interaction;
 using Xunit;
 
@@ -46,6 +47,41 @@ public sealed class SimWorldTests : IDisposable
     {
         Assert.Equal(1, Run("take Potion"));
         Assert.Contains("no Potion is left", Assert.Single(runner.Failures), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Take_of_a_bag_shut_in_a_locked_safe_fails_saying_what_it_tapped_and_from_where()
+    {
+        Assert.Equal(1, Run("take MoneyBag"));
+
+        var failure = Assert.Single(runner.Failures);
+        Assert.Contains("tapped safe", failure, StringComparison.Ordinal);
+        Assert.Contains("from the eye at", failure, StringComparison.Ordinal);
+        Assert.Contains("nothing came of it", failure, StringComparison.Ordinal);
+        Assert.True(GameObject.Find("Bag")!.activeSelf);
+    }
+
+    [Fact]
+    public void Take_fails_when_no_floor_where_the_body_fits_reaches_it()
+    {
+        // High above the floor, out of the tap's reach from anywhere on it.
+        var high = new GameObject("High") { layer = GameLayers.Interactable, tag = "Potion" };
+        high.transform.position = new Vector3(-2f, 3.6f, -2f);
+        high.AddComponent<BoxCollider>().size = new Vector3(0.2f, 0.2f, 0.2f);
+
+        Assert.Equal(1, Run("take Potion"));
+        Assert.Contains("no spot on walkable floor where the body fits reaches High", Assert.Single(runner.Failures), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void No_command_acts_before_a_freshly_loaded_scene_has_had_its_first_frames()
+    {
+        host.Runtime.Scenes.LoadScene("Room");
+        var loadedAt = host.Runtime.Clock.FrameCount;
+
+        Assert.Equal(0, Run("teleport 0 0 -3"));
+
+        Assert.True(host.Runtime.Clock.FrameCount - loadedAt >= SimRunner.SceneStartFrames + 1);
     }
 
     [Fact]
@@ -108,6 +144,18 @@ public sealed class SimWorldTests : IDisposable
         box.AddComponent<BoxCollider>().size = new Vector3(0.3f, 0.3f, 0.3f);
         box.AddComponent<Counter>();
         new GameObject("InteractionManager").AddComponent<InteractionManager>();
+
+        // A locked safe with a bag inside; one piece of its code lies somewhere, so it stays locked.
+        var safe = new GameObject("safe") { layer = GameLayers.Interactable };
+        safe.transform.position = new Vector3(2f, 0.4f, -3f);
+        safe.AddComponent<BoxCollider>().size = new Vector3(0.6f, 0.8f, 0.6f);
+        var contents = new GameObject("contents");
+        contents.transform.SetParent(safe.transform, worldPositionStays: false);
+        var bag = new GameObject("Bag") { layer = GameLayers.Interactable, tag = "MoneyBag" };
+        bag.transform.SetParent(contents.transform, worldPositionStays: false);
+        bag.AddComponent<BoxCollider>().size = new Vector3(0.2f, 0.2f, 0.2f);
+        safe.AddComponent<Safe>();
+        new GameObject("code") { tag = Safe.FragmentTag }.AddComponent<BoxCollider>();
 
         var sources = new List<NavMeshBuildSource>
         {

@@ -40,8 +40,12 @@ public sealed class Eye : Interactable
         Show(true);
     }
 
+    /// <summary>True while an endless run's taken one waits to come back: not there to be seen or taken.</summary>
+    public bool IsAway { get; private set; }
+
     private void Show(bool visible)
     {
+        IsAway = !visible;
         if (meshRenderer != null)
         {
             meshRenderer.enabled = visible;

@@ -19,10 +19,14 @@ public sealed class InteractionManager : CustomSingleton<InteractionManager>
     public const float MinimumSecondsBetweenTaps = 0.25f;
     public const string BlockerTag = "InteractableBlocker";
 
-    public int layerMask;
     public Camera? mainCamera;
     public bool isInputOn = true;
     public float lastInteraction;
+
+    /// <summary>The last thing a tap started, and how many taps started something: what a scripted take checks.</summary>
+    public Interactable? LastStarted { get; private set; }
+
+    public int Started { get; private set; }
 
     protected override void Awake()
     {
@@ -34,7 +38,6 @@ public sealed class InteractionManager : CustomSingleton<InteractionManager>
 
     protected override void Start()
     {
-        layerMask = LayerMask.GetMask("Interactable");
         mainCamera = Camera.main;
     }
 
@@ -73,8 +76,7 @@ public sealed class InteractionManager : CustomSingleton<InteractionManager>
         // Window pixels run down from the top; the camera's viewport runs up from the bottom.
         var viewport = new Vector2(screenPosition.X / Screen.width, 1f - (screenPosition.Y / Screen.height));
         camera.ViewportPointToRay(viewport, out var origin, out var direction);
-        if (!Physics.SphereCast(origin, TapRadius, direction, out var hit, Reach, layerMask)
-            || hit.collider.gameObject.CompareTag(BlockerTag))
+        if (!Probe(origin, direction, out var hit))
         {
             return false;
         }
@@ -82,11 +84,32 @@ public sealed class InteractionManager : CustomSingleton<InteractionManager>
         var now = Engine.Timing.Time.time;
         if (now - lastInteraction > MinimumSecondsBetweenTaps)
         {
-            hit.collider.GetComponent<Interactable>()?.TryInteract();
+            var tapped = hit.collider.GetComponent<Interactable>();
+            var free = !Interactable.isAnyActive;
+            tapped?.TryInteract();
             lastInteraction = now;
+            if (free && tapped != null)
+            {
+                LastStarted = tapped;
+                Started++;
+            }
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// The tap's own test, shared by the tap, the sim's `take` and level-check: true when it meets something tappable
+    /// first. What lies exactly under the touch wins (a thin ray); only where that meets nothing does the sphere
+    /// forgive a near miss, so a tap on a drawer's front never opens the drawer above it. <paramref name="hit"/> is
+    /// what it met, a blocker included.
+    /// </summary>
+    public static bool Probe(Vector3 origin, Vector3 direction, out RaycastHit hit)
+    {
+        const int mask = 1 << GameLayers.Interactable;
+        var met = Physics.Raycast(origin, direction, out hit, Reach + TapRadius, mask)
+            || Physics.SphereCast(origin, TapRadius, direction, out hit, Reach, mask);
+        return met && !hit.collider.gameObject.CompareTag(BlockerTag);
     }
 
     private void OnInputOn() => isInputOn = true;

@@ -68,8 +68,12 @@ public sealed class MoneyBag : Interactable
         Show(true);
     }
 
+    /// <summary>True while an endless run's taken one waits to come back: not there to be seen or taken.</summary>
+    public bool IsAway { get; private set; }
+
     private void Show(bool visible)
     {
+        IsAway = !visible;
         // The treats stand in for the bag in Halloween mode, so only the bag's own look comes back here.
         if (meshRenderer != null)
         {
