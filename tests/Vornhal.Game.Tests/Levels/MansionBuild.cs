@@ -1,4 +1,5 @@
 using Vornhal.Engine.Core;
+using Vornhal.Game.Art.Models;
 using Vornhal.Game.Core;
 using Vornhal.Game.Levels;
 using Vornhal.Game.Levels.Building;
@@ -8,14 +9,14 @@ namespace Vornhal.Game.Tests.Levels;
 /// <summary>The Mansion built headless into a fresh runtime, for tests that look at the scene.</summary>
 internal sealed class MansionBuild : IDisposable
 {
-    public MansionBuild(Action? register = null, bool rethrowErrors = true)
+    public MansionBuild(Action? register = null, bool rethrowErrors = true, IModelSource? models = null)
     {
         LevelBindings.Clear();
         register?.Invoke();
         Host = new HeadlessHost(rethrowErrors: rethrowErrors);
         GameLayers.Define();
         Level = LevelLoader.Load(Path.Combine(AppContext.BaseDirectory, "content", "levels", "Mansion")).Level!;
-        Host.Runtime.Scenes.Register("Mansion", scene => Result = LevelBuilder.Build(Level, scene));
+        Host.Runtime.Scenes.Register("Mansion", scene => Result = LevelBuilder.Build(Level, scene, models));
         try
         {
             Host.Runtime.Scenes.LoadScene("Mansion");

@@ -9,8 +9,8 @@ namespace Vornhal.Game.Levels.Bindings;
 
 /// <summary>
 /// Searchable furniture as built: a carcass with a box collider, and the moving parts the model names
-/// (drawer0.., door0..). Taps go to the moving parts, so the carcass only blocks walking; what lies inside
-/// rides with a drawer, and sits still (under "contents") behind a cupboard's or a safe's door.
+/// (drawer0.., door0 and door1, a lid). Taps go to the moving parts, so the carcass only blocks walking; what lies inside
+/// rides with a drawer, and sits still (under "contents") behind a cupboard's, a wardrobe's or a safe's doors or a suitcase's lid.
 /// </summary>
 internal static class FurnitureBindings
 {
@@ -22,6 +22,7 @@ internal static class FurnitureBindings
         LevelBindings.Register("cupboard", (o, p) => Door<Cupboard>(o, p));
         LevelBindings.Register("freezer", (o, p) => Door<Freezer>(o, p));
         LevelBindings.Register("wardrobe", Wardrobe);
+        LevelBindings.Register("suitcase", (o, p) => Door<Suitcase>(o, p, "lid"));
         LevelBindings.Register("safe", Safe);
     }
 
@@ -52,9 +53,9 @@ internal static class FurnitureBindings
         }
     }
 
-    private static T? Door<T>(GameObject body, LevelPlace place) where T : Furniture, new()
+    private static T? Door<T>(GameObject body, LevelPlace place, string leaf = "door0") where T : SwingingFurniture, new()
     {
-        var door = Part(place, "door0");
+        var door = Part(place, leaf);
         if (door == null)
         {
             return null;
@@ -64,6 +65,14 @@ internal static class FurnitureBindings
         var contents = Contents(body, place);
         var behaviour = door.gameObject.AddComponent<T>();
         behaviour.contentsRoot = contents;
+        // A two-leaf front opens whole from either leaf, so nothing inside is left behind a shut one.
+        if (Part(place, "door1") is { } other)
+        {
+            Tappable(other);
+            other.gameObject.AddComponent<FurnitureLeaf>().owner = behaviour;
+            behaviour.otherLeaf = other;
+        }
+
         body.layer = 0;
         return behaviour;
     }
@@ -71,14 +80,10 @@ internal static class FurnitureBindings
     private static void Wardrobe(GameObject body, LevelPlace place)
     {
         // The wardrobe that hides the secret room slides away whole in the portraits puzzle; it does not open.
-        if (place.Parameter("hides") != null || Part(place, "door0") is not { } door)
+        if (place.Parameter("hides") == null)
         {
-            return;
+            Door<Wardrobe>(body, place);
         }
-
-        Tappable(door);
-        door.gameObject.AddComponent<Wardrobe>();
-        body.layer = 0;
     }
 
     private static void Safe(GameObject body, LevelPlace place)

@@ -12,10 +12,6 @@ namespace Vornhal.Game.World.Doors;
 /// </summary>
 internal static class SwingMotion
 {
-    /// <summary>The door's open orientation: the end marker's, or a turn by <paramref name="openAngle"/> about its own vertical axis.</summary>
-    public static Quaternion OpenRotation(Transform? endTransform, Quaternion startRotation, float openAngle) =>
-        endTransform != null ? endTransform.rotation : startRotation * MathUtil.FromEulerDegrees(0f, openAngle, 0f);
-
     public static IEnumerator Run(Transform door, Rigidbody? rigidb, Collider? furnitureCollider, Quaternion to, float totalTime)
     {
         if (furnitureCollider != null && furnitureCollider.IsAlive)

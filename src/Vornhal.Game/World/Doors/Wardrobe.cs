@@ -1,23 +1,35 @@
-using Vornhal.Engine.Tweening;
-using Vornhal.Game.World.Interaction;
-
 namespace Vornhal.Game.World.Doors;
 
 /// <summary>
-/// A wardrobe door that opens once, by <see cref="angle"/> about its vertical axis in a second, and then
-/// leaves the "Interactable" layer so it can never be tapped again.
+/// A wardrobe: a tap on either leaf swings both open (a quarter turn in a second), shows what hangs inside and
+/// lets it be tapped; then both leaves leave the "Interactable" layer, so the wardrobe is never shut again.
 /// </summary>
-public sealed class Wardrobe : Interactable
+public sealed class Wardrobe : SwingingFurniture
 {
     public const float openTime = 1f;
 
-    public int angle = -90;
+    public Wardrobe()
+    {
+        openAngle = -90f;
+        totalTime = openTime;
+    }
+
+    protected override string SoundGroup => "";
 
     public override void Clicked()
     {
-        Tweener.RotateLocalYBy(transform, angle, openTime);
+        if (isOpen)
+        {
+            InteractionEnd();
+            return;
+        }
+
+        base.Clicked();
         DoorParts.Play("fx", "cupboardOpen", transform);
-        InteractionEnd();
         gameObject.layer = 0;
+        if (otherLeaf != null && otherLeaf.IsAlive)
+        {
+            otherLeaf.gameObject.layer = 0;
+        }
     }
 }
