@@ -15,7 +15,7 @@ internal static class LevelCheckCommand
             Description = "A level's name (a folder under content/levels) or a path to a level folder; all levels when omitted.",
             Arity = ArgumentArity.ZeroOrOne,
         };
-        var command = new Command("level-check", "Check level data: counts per floor, portals, safe places, paths on the baked navigation mesh from the start.");
+        var command = new Command("level-check", "Check level data: counts per floor, portals, safe places, paths on the baked navigation mesh from the start, and every collectible place drawn and tappable from where the player fits.");
         level.Validators.Add(r =>
         {
             if (r.Tokens.Count == 0)
@@ -54,6 +54,11 @@ internal static class LevelCheckCommand
         {
             var clock = Stopwatch.StartNew();
             var (data, problems, mesh) = LevelNavCheck.Run(LevelCatalog.Resolve(root, name));
+            if (data is not null && mesh is not null && problems.Count == 0)
+            {
+                LevelTapProof.Check(data, mesh, problems);
+            }
+
             var ms = clock.Elapsed.TotalMilliseconds;
             foreach (var p in problems)
             {
@@ -68,7 +73,7 @@ internal static class LevelCheckCommand
             else
             {
                 output.WriteLine($"{name}: ok ({data!.Items.Count} items, {data.Doors.Count} doors, {data.Stairs.Count} flights, " +
-                    $"{data.Walls.Count} wall segments, {mesh?.PolygonCount ?? 0} navigation polygons; loaded, baked and checked in {ms:0.0} ms)");
+                    $"{data.Walls.Count} wall segments, {mesh?.PolygonCount ?? 0} navigation polygons; loaded, baked, built and checked in {ms:0.0} ms)");
             }
         }
 

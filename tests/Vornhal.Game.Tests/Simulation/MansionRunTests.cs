@@ -56,6 +56,36 @@ public sealed class MansionRunTests : IDisposable
         Assert.Equal(0, FloorManager.Existing!.GetFloor(feet));
     }
 
+    [Theory]
+    [InlineData(Difficulty.Normal, 20, 3)]
+    [InlineData(Difficulty.Hard, 30, 2)]
+    public void Every_bag_a_run_needs_can_be_taken_and_then_the_front_door_lets_the_player_out(Difficulty difficulty, int bags, int seed)
+    {
+        GameState.difficulty = difficulty;
+        GameState.enemy = Enemy.Sandbox;
+        GameRandom.Seed(seed);
+        var runner = Start("Mansion");
+
+        var code = runner.Run(Script(string.Concat(Enumerable.Repeat("take MoneyBag\n", bags)) + "take ExitDoor\nwait 1"));
+
+        Assert.True(code == 0, string.Join("; ", runner.Failures));
+        Assert.Equal(bags, GameState.bagsCollected);
+        Assert.True(GameState.levelWon);
+    }
+
+    [Fact]
+    public void All_twelve_eyes_can_be_taken()
+    {
+        GameState.enemy = Enemy.Sandbox;
+        GameRandom.Seed(6);
+        var runner = Start("Mansion");
+
+        var code = runner.Run(Script(string.Concat(Enumerable.Repeat("take eyes\n", 12))));
+
+        Assert.True(code == 0, string.Join("; ", runner.Failures));
+        Assert.Equal(12, GameState.eyesCollected);
+    }
+
     [Fact]
     public void The_exit_before_enough_bags_only_says_why()
     {

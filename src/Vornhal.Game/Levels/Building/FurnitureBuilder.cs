@@ -6,7 +6,7 @@ using Vornhal.Game.Core;
 namespace Vornhal.Game.Levels.Building;
 
 /// <summary>
-/// Furniture: searchable pieces (containers) and tagged props as their own objects on "Interactable" with
+/// Furniture: searchable pieces (containers, on "Interactable") and tagged props as their own objects with
 /// their moving parts as children; everything else merged into the static batch, keeping a collider-only
 /// object on "Default" so bindings and physics still find it.
 /// </summary>
@@ -60,7 +60,9 @@ internal static class FurnitureBuilder
             }
         }
 
-        o.layer = interactive ? GameLayers.Interactable : 0;
+        // Tagged props (the piano, the television) are their own objects to be found, but nothing taps them: on
+        // "Interactable" they would swallow every tap at what lies on or beside them.
+        o.layer = item.Kind.Container ? GameLayers.Interactable : 0;
         var box = o.AddComponent<BoxCollider>();
         box.center = new Vector3(0f, size.Y / 2f, 0f);
         box.size = Vector3.Max(size, new Vector3(0.1f));
