@@ -8,13 +8,17 @@ namespace Vornhal.Game.Enemies;
 /// <summary>
 /// Cuts the building into floors 0, 1 and 2 by two heights and keeps track of which floor the player and
 /// each monster are on. Announces, on change only, whether the chosen monster shares the player's floor:
-/// floors are recomputed at most once a second, the answer at most every 1.5 seconds.
+/// floors are recomputed at most once a second, the answer at most every 1.5 seconds. A monster that has not woken
+/// is on no floor, so nothing warns of it before it is up.
 /// </summary>
 public sealed class FloorManager : CustomSingleton<FloorManager>
 {
     public const float FloorRecheckSeconds = 1f;
     public const float SameFloorRecheckSeconds = 1.5f;
     private const float CloseDistanceSquared = 144f;
+
+    /// <summary>The floor of a monster that has not woken yet.</summary>
+    public const int NoFloor = -1;
 
     public float floor1 = 3f;
     public float floor2 = 6f;
@@ -47,7 +51,7 @@ public sealed class FloorManager : CustomSingleton<FloorManager>
 
     public bool IsEnemyOnTheFloor() => isEnemyOnTheSameFloor;
 
-    /// <summary>True when the chosen monster (either, in double mode) is within 12 units of the player's camera, in three dimensions.</summary>
+    /// <summary>True when the chosen monster (either, in double mode) is awake and within 12 units of the player's camera, in three dimensions.</summary>
     public bool IsEnemyClose()
     {
         if (playerT == null)
@@ -103,8 +107,11 @@ public sealed class FloorManager : CustomSingleton<FloorManager>
         }
     }
 
-    private int FloorOf(Transform? t, int previous) => t != null && t.IsAlive ? GetFloor(t.position) : previous;
+    /// <summary>A monster's floor; <see cref="NoFloor"/> while it sleeps (parked out of the way, it shares no floor with anyone).</summary>
+    private int FloorOf(Transform? t, int previous) =>
+        t == null || !t.IsAlive ? previous : t.gameObject.GetComponent<EnemyParent>() is { isActive: false } ? NoFloor : GetFloor(t.position);
 
     private bool Within(Transform? monster) =>
-        monster != null && monster.IsAlive && Vector3.DistanceSquared(monster.position, playerT!.position) < CloseDistanceSquared;
+        monster != null && monster.IsAlive && monster.gameObject.GetComponent<EnemyParent>() is not { isActive: false }
+        && Vector3.DistanceSquared(monster.position, playerT!.position) < CloseDistanceSquared;
 }

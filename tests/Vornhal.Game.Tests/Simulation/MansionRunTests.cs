@@ -87,6 +87,25 @@ public sealed class MansionRunTests : IDisposable
     }
 
     [Fact]
+    public void The_sleeping_krasue_shares_no_floor_and_an_activation_volume_wakes_it_with_no_bag_taken()
+    {
+        GameState.enemy = Enemy.Krasue;
+        var runner = Start("Mansion");
+        Assert.True(runner.Run(Script("wait 8")) == 0, string.Join("; ", runner.Failures));
+        Assert.DoesNotContain(runner.Trace.Entries, e => e.Msg == "ENEMY_ON_THE_SAME_FLOOR" && e.Arg is true);
+        var krasue = EnemyManager.Instance!.CurrentEnemy!;
+        Assert.False(krasue.isActive);
+
+        var volume = GameObject.FindGameObjectsWithTag("ActivateEnemy").First().transform.position;
+        var teleport = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"teleport {volume.X} {volume.Y} {volume.Z}\nwait 1");
+        Assert.True(runner.Run(Script(teleport)) == 0, string.Join("; ", runner.Failures));
+
+        Assert.Contains(runner.Trace.Entries, e => e.Msg == "MONSTER_ACTIVATED");
+        Assert.True(krasue.isActive);
+        Assert.Equal(0, GameState.bagsCollected);
+    }
+
+    [Fact]
     public void The_exit_before_enough_bags_only_says_why()
     {
         GameState.difficulty = Difficulty.Casual;

@@ -45,5 +45,6 @@ internal static class PlaceBindings
         LevelBindings.Register("meat", (o, p) => o.SetActive(GameState.enemy == Enemy.Dog));
         LevelBindings.Register("basementkey", (o, p) => o.AddComponent<BasementKey>());
         LevelBindings.Register("saw", (o, p) => o.AddComponent<Saw>());
+        LevelBindings.Register("activation", (o, p) => o.AddComponent<ActivateEnemy>());
     }
 }
