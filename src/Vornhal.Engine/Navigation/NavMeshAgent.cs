@@ -117,6 +117,7 @@ public sealed class NavMeshAgent : Behaviour
         ResetPath();
         currentSpeed = 0f;
         velocity = desiredVelocity = Vector3.Zero;
+        Physics.Physics.Teleported(gameObject);
         return true;
     }
 

@@ -100,6 +100,19 @@ public static class Physics
     /// <summary>Brings moved transforms into the world now, for a query right after a teleport in the same frame.</summary>
     public static void SyncTransforms() => System.SyncTransforms();
 
+    /// <summary>
+    /// Says that <paramref name="o"/> (and what hangs below it) jumped rather than moved: its colliders are not swept
+    /// from where they were, so a warp across the building enters only the volumes it lands in, not every one between.
+    /// </summary>
+    public static void Teleported(GameObject o)
+    {
+        ArgumentNullException.ThrowIfNull(o);
+        foreach (var c in o.GetComponentsInChildren<Collider>(includeInactive: true))
+        {
+            c.HasLastCenter = false;
+        }
+    }
+
     public static void IgnoreLayerCollision(int layer1, int layer2, bool ignore = true) => LayerCollisions.Ignore(layer1, layer2, ignore);
 
     public static bool GetIgnoreLayerCollision(int layer1, int layer2) => !LayerCollisions.Collide(layer1, layer2);

@@ -75,6 +75,36 @@ public sealed class TriggerTests : IDisposable
         Assert.Equal(["enter Krasue"], log.Events);
     }
 
+    /// <summary>A jump across the house is swept through nothing: only the volume it lands in sees it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_teleported_collider_enters_only_where_it_lands(bool teleported)
+    {
+        var wire = PhysicsScene.Box("Between", new Vector3(0f, 1f, 0f), new Vector3(2f, 2f, 0.2f));
+        wire.isTrigger = true;
+        var betweenLog = wire.gameObject.AddComponent<TriggerLog>();
+        var there = PhysicsScene.Box("There", new Vector3(0f, 1f, 6f), new Vector3(2f, 2f, 2f));
+        there.isTrigger = true;
+        var landingLog = there.gameObject.AddComponent<TriggerLog>();
+        var monster = new GameObject("Krasue") { tag = "Enemy", layer = PhysicsScene.Enemy };
+        monster.AddComponent<CapsuleCollider>();
+        monster.transform.position = new Vector3(0f, 1f, -6f);
+        scene.Host.Step();
+
+        monster.transform.position = new Vector3(0f, 1f, 6f);
+        if (teleported)
+        {
+            PhysicsApi.Teleported(monster);
+        }
+
+        scene.Host.Step();
+
+        // Moved, it is swept through the volume between; teleported, it never was there.
+        Assert.Equal(teleported, betweenLog.Events.Count == 0);
+        Assert.Equal(["enter Krasue"], landingLog.Events);
+    }
+
     /// <summary>Switched off inside a volume: no leave, and no enter while off; back on inside: a fresh enter.</summary>
     [Fact]
     public void Deactivation_inside_a_volume_leaves_silently()
