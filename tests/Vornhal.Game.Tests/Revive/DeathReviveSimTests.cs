@@ -59,4 +59,41 @@ public sealed class DeathReviveSimTests : IDisposable
         Assert.False(krasue.isPlayerDead);
         Assert.True(Vector3.Distance(krasue.transform.position, player.transform.position) > 5f, "the monster restarted beside the player");
     }
+
+    [Fact]
+    public void Between_the_kill_and_the_revive_the_pause_key_focus_loss_and_the_eye_key_bring_no_input_back()
+    {
+        GameStorage.UseMemory();
+        GameState.Reset();
+        GameRandom.Seed(7);
+        Screen.SetSize(1920, 1080);
+        host = new HeadlessHost(rethrowErrors: false);
+        GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands], Sounds = false });
+        PlatformServices.Ads = new HouseAdvertisements(AdAvailability.Always) { ClosesByItself = true };
+        GameState.enemy = Enemy.Krasue;
+        var runner = new SimRunner(host, new SimOptions(), new SimWorld(hands));
+        host.Runtime.Scenes.LoadScene("Mansion");
+        var script = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "sims", "death-revive.sim"));
+        var toDeath = script[..(script.IndexOf("until DEATH 20", StringComparison.Ordinal) + "until DEATH 20".Length)];
+        Assert.True(runner.Run(Parse(toDeath)) == 0, string.Join("; ", runner.Failures));
+
+        Assert.True(runner.Run(Parse("press pause\nwait 0.5\npress pause\nwait 0.5")) == 0, string.Join("; ", runner.Failures));
+        Application.ReportFocus(false);
+        Assert.True(runner.Run(Parse("wait 0.5")) == 0);
+        Application.ReportFocus(true);
+        Assert.True(runner.Run(Parse("press pause\nwait 0.5\npress eye\nwait 0.5")) == 0, string.Join("; ", runner.Failures));
+
+        var trace = runner.Trace.Entries;
+        var death = trace.First(e => e.Msg == "DEATH").T;
+        Assert.DoesNotContain(trace, e => e.Msg == "INPUT_ON" && e.T > death);
+        Assert.DoesNotContain(trace, e => e.Msg == "REVIVE");
+        Assert.False(Vornhal.Game.World.Interaction.InteractionManager.Instance!.isInputOn);
+    }
+
+    private static IReadOnlyList<SimCommand> Parse(string text)
+    {
+        var (commands, errors) = SimScript.Parse(text);
+        Assert.Empty(errors);
+        return commands;
+    }
 }

@@ -109,8 +109,8 @@ public sealed class TutorialRunTests
     {
         using var m = new TutorialMansion(firstRun: true, Enemy.Krasue);
         // No advertisement is ready, so the revive offer passes and the run ends as given up.
-        // Where the Krasue floats a second after it wakes, on the ground floor (seed 7).
-        m.Run("wait 1\ntake MoneyBag\ntake MoneyBag\ntake MoneyBag\nteleport 4.5 0 -22.4\nuntil DEATH 20\nwait 5");
+        // Where the Krasue floats a second after the third bag, on the first floor (seed 7).
+        m.Run("wait 1\ntake MoneyBag\ntake MoneyBag\ntake MoneyBag\nteleport 21.8 3.5 -19.4\nuntil DEATH 20\nwait 5");
         Assert.Equal(1, m.Count(Messages.DEATH));
         Assert.Contains("PostGameAd", m.Runner.Scenes);
         Assert.False(GameState.levelWon);

@@ -178,7 +178,7 @@ public sealed class PauseManager : CustomSingleton<PauseManager>, IPauseToggle
 
         MouseManager.lockMouse();
         Bridge()?.PauseWrapper = false;
-        Messenger.Post(Messages.INPUT_ON);
+        InputGate.InputOn();
     }
 
     public bool IsPaused() => isPaused;

@@ -117,7 +117,7 @@ public sealed class Vision : Behaviour, IEyeVision
         cancelButton?.SetActive(false);
         playerCamera?.enabled = true;
         isVisionActive = false;
-        Messenger.Post(Messages.INPUT_ON);
+        InputGate.InputOn();
     }
 
     private static void OpenMoreEyes()

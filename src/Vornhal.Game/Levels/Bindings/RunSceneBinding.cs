@@ -37,7 +37,7 @@ internal static class RunSceneBinding
         run.AddComponent<MoneyBagsManager>();
         run.AddComponent<EventsManager>();
         run.AddComponent<AchievementsInGame>();
-        new GameObject("InteractionManager").AddComponent<InteractionManager>();
+        new GameObject("InteractionManager").AddComponent<InteractionManager>().gameObject.AddComponent<InputGate>();
         new GameObject("HalloweenManager").AddComponent<HalloweenManager>();
         var hud = HudFactory.Create(scene);
         AchievementToast.Create();
