@@ -90,6 +90,26 @@ public sealed class DeathReviveSimTests : IDisposable
         Assert.False(Vornhal.Game.World.Interaction.InteractionManager.Instance!.isInputOn);
     }
 
+    [Fact]
+    public void A_death_in_a_level_opened_straight_away_leads_to_the_game_over_screen()
+    {
+        GameStorage.UseMemory();
+        GameState.Reset();
+        GameRandom.Seed(7);
+        Screen.SetSize(1920, 1080);
+        host = new HeadlessHost(rethrowErrors: false);
+        GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands], Sounds = false });
+        PlatformServices.Ads = new HouseAdvertisements(AdAvailability.None);
+        GameState.enemy = Enemy.Krasue;
+        var runner = new SimRunner(host, new SimOptions(), new SimWorld(hands));
+        host.Runtime.Scenes.LoadScene("Mansion");
+        var script = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "sims", "death-revive.sim"));
+        var toDeath = script[..(script.IndexOf("until DEATH 20", StringComparison.Ordinal) + "until DEATH 20".Length)];
+
+        Assert.True(runner.Run(Parse(toDeath + "\nuntil scene Over 60")) == 0, string.Join("; ", runner.Failures));
+        Assert.DoesNotContain("Intro", runner.Scenes);
+    }
+
     private static IReadOnlyList<SimCommand> Parse(string text)
     {
         var (commands, errors) = SimScript.Parse(text);

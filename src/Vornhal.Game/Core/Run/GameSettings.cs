@@ -11,7 +11,8 @@ namespace Vornhal.Game.Core.Run;
 
 /// <summary>
 /// The level start, in every level scene: locks the cursor, asks for the fade from black, applies the
-/// stored music volume and look sensitivity, and clears what the last run left in <see cref="GameState"/>.
+/// stored music volume and look sensitivity, clears what the last run left in <see cref="GameState"/>, and marks
+/// a run under way.
 /// </summary>
 public sealed class GameSettings : Behaviour
 {
@@ -40,6 +41,10 @@ public sealed class GameSettings : Behaviour
         GameState.levelTime = 0f;
         GameState.eyesCollected = 0;
         GameState.levelWon = false;
+        // A run is under way, however it began: leaving it through the interstitial leads to the results, even
+        // for a level opened straight away (the sim, a developer's --scene) that never passed the menu's play.
+        GameState.returningFromLevel = true;
+        GameState.quitToMenu = false;
         playerLook ??= GameObject.FindObjectOfType<IPlayerLook>();
         StartCoroutine(ApplySensitivity());
 
