@@ -37,6 +37,8 @@ internal sealed class MonsterCall
 
         if (floors.GetFloor(enemyT.position) != floors.playerFloor)
         {
+            // Out of earshot on another floor: the warning calms down again rather than keep the last pace.
+            RunIndicatorPace.BlinkingInterval = RunIndicatorPace.Far;
             return;
         }
 

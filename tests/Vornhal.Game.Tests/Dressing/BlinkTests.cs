@@ -1,5 +1,6 @@
 using Vornhal.Engine.Core;
 using Vornhal.Game.Core;
+using Vornhal.Game.Enemies;
 using Vornhal.Game.World.Dressing;
 using Xunit;
 
@@ -30,6 +31,33 @@ public sealed class BlinkTests
         Messenger.Post(Messages.CHASE, false);
         f.Host.Step();
         Assert.False(run.activeSelf);
+    }
+
+    /// <summary>Changes in two seconds of a chase: quicker with the monster close, never past three a second with reduce flashing on.</summary>
+    [Theory]
+    [InlineData(false, false, 4)]
+    [InlineData(true, false, 8)]
+    [InlineData(true, true, 5)] // a third of a second, which the float clock reaches on the 21st frame
+    [InlineData(false, true, 4)]
+    public void The_warning_quickens_when_the_monster_is_close_within_the_flashing_limit(bool close, bool reduceFlashing, int changes)
+    {
+        using var f = new DressingFixture(reduceFlashing);
+        var run = new GameObject("RunWarning");
+        new GameObject("Blink").AddComponent<Blink>().run = run;
+        f.Host.Step();
+        RunIndicatorPace.BlinkingInterval = close ? RunIndicatorPace.Near : RunIndicatorPace.Far;
+
+        Messenger.Post(Messages.CHASE, true);
+        var flips = 0;
+        var was = run.activeSelf;
+        for (var i = 0; i < 120; i++)
+        {
+            f.Host.Step();
+            flips += run.activeSelf != was ? 1 : 0;
+            was = run.activeSelf;
+        }
+
+        Assert.Equal(changes, flips);
     }
 
     [Fact]
