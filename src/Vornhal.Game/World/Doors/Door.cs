@@ -102,6 +102,19 @@ public class Door : Behaviour
         CloseRotateDoorMesh();
     }
 
+    /// <summary>Shuts with a bang in <paramref name="seconds"/> (the slamming door): state and blocker as <see cref="CloseDoor"/>, the leaf quicker.</summary>
+    public void SlamShut(float seconds)
+    {
+        if (!isOpen || doorMesh == null)
+        {
+            return;
+        }
+
+        isOpen = false;
+        doorCollider?.SetActive(true);
+        Tweener.RotateLocalY(doorMesh, baseRotation, seconds);
+    }
+
     public virtual void OpenRotateDoorMesh() => Tweener.RotateLocalY(doorMesh!, baseRotation + rotation, animationTime);
 
     public virtual void CloseRotateDoorMesh() => Tweener.RotateLocalY(doorMesh!, baseRotation, closeTime);

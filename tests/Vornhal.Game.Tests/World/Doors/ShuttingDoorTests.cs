@@ -64,6 +64,31 @@ public sealed class ShuttingDoorTests : IDisposable
         }
     }
 
+    [Fact]
+    public void On_a_walk_through_door_the_slam_shuts_the_door_itself_so_leaf_state_and_blocker_agree()
+    {
+        var o = new GameObject("slamming doorway");
+        o.transform.position = new Vector3(10, 0, 0);
+        DoorWorld.Leaf(o.transform, Door.LeafName, -0.5f);
+        var blocker = new GameObject(Door.BlockerName);
+        blocker.transform.SetParent(o.transform, worldPositionStays: false);
+        var walkThrough = o.AddComponent<Door>();
+        walkThrough.doorCollider = blocker;
+        var slamming = o.AddComponent<ShuttingDoor>();
+        world.Host.Step();
+
+        walkThrough.OpenDoor();
+        slamming.Slam();
+        world.Host.StepSeconds(ShuttingDoor.animationTime + ShuttingDoor.slamTime + 0.2f);
+
+        Assert.False(walkThrough.isOpen);
+        Assert.True(blocker.activeSelf);
+        Assert.Equal(0f, MathUtil.DeltaAngle(walkThrough.baseRotation, walkThrough.doorMesh!.localEulerAngles.Y), 0.5f);
+        Assert.False(slamming.IsSlamming);
+        walkThrough.OpenDoor();
+        Assert.True(walkThrough.isOpen);
+    }
+
     private void EnterAndLeave()
     {
         player.transform.position = new Vector3(0, 0, 0);
