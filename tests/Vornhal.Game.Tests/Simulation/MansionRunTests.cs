@@ -105,6 +105,24 @@ public sealed class MansionRunTests : IDisposable
         Assert.Equal(0, GameState.bagsCollected);
     }
 
+    [Theory]
+    [InlineData(Difficulty.Casual, true)]
+    [InlineData(Difficulty.Easy, true)]
+    [InlineData(Difficulty.Normal, false)]
+    public void Everything_a_run_collects_is_outlined_on_the_two_easiest_difficulties(Difficulty difficulty, bool outlined)
+    {
+        GameState.difficulty = difficulty;
+        GameState.enemy = Enemy.Sandbox;
+        host.Runtime.Scenes.LoadScene("Mansion");
+        host.Step(2);
+
+        foreach (var tag in (string[])["MoneyBag", "eyes", "Potion"])
+        {
+            Assert.All(GameObject.FindGameObjectsWithTag(tag), o =>
+                Assert.Equal(outlined, o.GetComponent<Vornhal.Game.World.Interaction.InteractableHighlight>()!.highlightEnabled));
+        }
+    }
+
     [Fact]
     public void The_exit_before_enough_bags_only_says_why()
     {

@@ -6,6 +6,7 @@ using Vornhal.Game.Core.Run;
 using Vornhal.Game.Enemies;
 using Vornhal.Game.Levels.Building;
 using Vornhal.Game.World.Doors;
+using Vornhal.Game.World.Interaction;
 using Vornhal.Game.World.MoneyBags;
 
 namespace Vornhal.Game.Levels.Bindings;
@@ -46,5 +47,10 @@ internal static class PlaceBindings
         LevelBindings.Register("basementkey", (o, p) => o.AddComponent<BasementKey>());
         LevelBindings.Register("saw", (o, p) => o.AddComponent<Saw>());
         LevelBindings.Register("activation", (o, p) => o.AddComponent<ActivateEnemy>());
+        // The outline help of the two easiest difficulties, on everything a run collects.
+        foreach (var kind in LevelTapProof.Kinds)
+        {
+            LevelBindings.Register(kind, (o, p) => o.AddComponent<InteractableHighlight>());
+        }
     }
 }

@@ -7,7 +7,8 @@ namespace Vornhal.Game.World.Interaction;
 
 /// <summary>
 /// On the two easiest difficulties, outlines a tappable object as the player comes near: the outline is
-/// widest at the object and shrinks to nothing about 8.37 units away. On the others it does nothing.
+/// widest at the object and shrinks to nothing about 8.37 units away. On the others it does nothing. Every
+/// part the object is drawn with gets the outline (a bag's cloth and its tie alike).
 /// </summary>
 public sealed class InteractableHighlight : Behaviour
 {
@@ -17,10 +18,15 @@ public sealed class InteractableHighlight : Behaviour
     private static Shader? highlightShader;
     private static readonly int OutlineWidth = Shader.PropertyToID("_OutlineWidth");
 
-    public Material? material;
-    public Shader? originalShader;
+    private readonly List<Material> materials = [];
+    private readonly List<Shader> originals = [];
+
     public Transform? playerHeart;
     public bool highlightEnabled;
+    public bool highlighted;
+
+    /// <summary>The first part's material (what the outline is set on), or nothing.</summary>
+    public Material? material => materials.Count > 0 ? materials[0] : null;
 
     protected override void Start()
     {
@@ -30,16 +36,23 @@ public sealed class InteractableHighlight : Behaviour
             return;
         }
 
-        material = GetComponent<MeshRenderer>()?.material;
+        foreach (var r in GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+        {
+            if (r.material is { } m)
+            {
+                materials.Add(m);
+                originals.Add(m.shader);
+            }
+        }
+
         highlightShader ??= Shader.Find(HighlightShaderName);
-        originalShader = material?.shader;
         playerHeart = GameObject.FindWithTag("Heart")?.transform;
-        highlightEnabled = material != null && playerHeart != null;
+        highlightEnabled = materials.Count > 0 && playerHeart != null;
     }
 
     protected override void Update()
     {
-        if (!highlightEnabled || material == null || playerHeart == null)
+        if (!highlightEnabled || playerHeart == null)
         {
             return;
         }
@@ -47,16 +60,23 @@ public sealed class InteractableHighlight : Behaviour
         var d2 = Vector3.DistanceSquared(transform.position, playerHeart.position);
         if (d2 < RangeSquared)
         {
-            if (material.shader != highlightShader)
+            var width = (RangeSquared - d2) / 10000f;
+            for (var i = 0; i < materials.Count; i++)
             {
-                material.shader = highlightShader!;
+                materials[i].shader = highlightShader!;
+                materials[i].SetFloat(OutlineWidth, width);
             }
 
-            material.SetFloat(OutlineWidth, (RangeSquared - d2) / 10000f);
+            highlighted = true;
         }
-        else if (material.shader != originalShader)
+        else if (highlighted)
         {
-            material.shader = originalShader!;
+            for (var i = 0; i < materials.Count; i++)
+            {
+                materials[i].shader = originals[i];
+            }
+
+            highlighted = false;
         }
     }
 }
