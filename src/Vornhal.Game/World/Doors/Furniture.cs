@@ -28,6 +28,12 @@ public class Furniture : Interactable
     public Collider? contentCollider;
     public Transform? contentsRoot;
 
+    /// <summary>True once it has been opened: it keeps its searched look from then on.</summary>
+    public bool searched;
+
+    /// <summary>How much darker searched furniture is drawn.</summary>
+    public const float SearchedShade = 0.65f;
+
     protected override void Start()
     {
         furnitureRenderer ??= GetComponent<MeshRenderer>() ?? GetComponentInChildren<MeshRenderer>(includeInactive: true);
@@ -47,6 +53,12 @@ public class Furniture : Interactable
         {
             furnitureRenderer.sharedMaterial = materialAfterInteraction;
         }
+        else if (!searched)
+        {
+            Darken(transform);
+        }
+
+        searched = true;
 
         isOpen = !isOpen;
         RefreshContents();
@@ -99,6 +111,30 @@ public class Furniture : Interactable
         return item.transform.IsChildOf(transform)
             || (contentsRoot != null && item.transform.IsChildOf(contentsRoot))
             || (contentCollider != null && contentCollider.IsAlive && contentCollider.gameObject == item);
+    }
+
+    /// <summary>
+    /// The searched look where no material is given: every part this furniture is drawn with a shade darker, so a
+    /// player sees at a glance what was looked through. What lies inside (tappable things) keeps its own look.
+    /// </summary>
+    private static void Darken(Transform part)
+    {
+        foreach (var r in part.gameObject.GetComponents<MeshRenderer>())
+        {
+            if (r.material is { } m)
+            {
+                var c = m.color;
+                m.color = new Color(c.r * SearchedShade, c.g * SearchedShade, c.b * SearchedShade, c.a);
+            }
+        }
+
+        foreach (var child in part.Children)
+        {
+            if (child.gameObject.layer != GameLayers.Interactable)
+            {
+                Darken(child);
+            }
+        }
     }
 
     private void SetContents(Transform root, bool on)

@@ -94,6 +94,25 @@ public sealed class FurnitureTests : IDisposable
     }
 
     [Fact]
+    public void Searched_furniture_is_drawn_darker_once_and_what_lies_inside_keeps_its_look()
+    {
+        var drawer = DoorWorld.Tappable<Drawer>("drawer", new Vector3(0, 1f, 1.35f));
+        var front = drawer.gameObject.AddComponent<MeshRenderer>();
+        front.sharedMaterial = new Material("wood");
+        var bag = DoorWorld.Tappable<TapCounter>("bag", new Vector3(0, 1.1f, 1.4f), drawer.transform);
+        bag.gameObject.AddComponent<MeshRenderer>().sharedMaterial = new Material("cloth");
+        world.Host.Step(2);
+
+        drawer.TryInteract();
+        world.Host.StepSeconds(0.6f);
+        drawer.TryInteract();
+        world.Host.StepSeconds(0.6f);
+
+        Assert.Equal(Furniture.SearchedShade, front.material!.color.r, 3);
+        Assert.Equal(1f, bag.GetComponent<MeshRenderer>()!.sharedMaterial!.color.r, 3);
+    }
+
+    [Fact]
     public void The_freezer_gives_up_its_journal_item_the_first_time_only()
     {
         var freezer = DoorWorld.Tappable<Freezer>("freezer", new Vector3(3, 1, 3));
