@@ -28,3 +28,5 @@ CaptionGulp = gulp
 CaptionTaken = money bag taken
 CaptionPaper = paper rustles
 CaptionStatic = television static
+CaptionSawTaken = a saw blade wobbles
+CaptionSawing = sawing

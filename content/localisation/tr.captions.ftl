@@ -28,3 +28,5 @@ CaptionGulp = yudum
 CaptionTaken = para torbası alındı
 CaptionPaper = kâğıt hışırdıyor
 CaptionStatic = televizyon cızırtısı
+CaptionSawTaken = testere ağzı titriyor
+CaptionSawing = testere sesi

@@ -28,6 +28,8 @@ public sealed class GeneratedSoundTests
         { "fx", "paper", 0.6f, 1.0f, 0.05f },
         { "fx", "static", 3.5f, 4.5f, 0.1f },
         { "fx", "message", 0.6f, 1.1f, 0.02f },
+        { "fx", "takenSaw", 0.9f, 1.3f, 0.03f },
+        { "fx", "saw", 1.7f, 2.3f, 0.05f },
         { "mmm", "call", 4.0f, 5.5f, 0.05f },
         { "Enemy", "shout", 2.0f, 3.0f, 0.08f },
         { "Enemy", "breathe", 3.0f, 4.5f, 0.03f },

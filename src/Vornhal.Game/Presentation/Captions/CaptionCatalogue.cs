@@ -31,6 +31,8 @@ public static class CaptionCatalogue
         [("fx", "cupboardOpen")] = "CaptionCupboard",
         [("fx", "paper")] = "CaptionPaper",
         [("fx", "static")] = "CaptionStatic",
+        [("fx", "takenSaw")] = "CaptionSawTaken",
+        [("fx", "saw")] = "CaptionSawing",
         [("Enemy", "breathe")] = "CaptionBreathing",
     };
 

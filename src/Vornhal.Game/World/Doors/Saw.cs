@@ -11,7 +11,7 @@ public sealed class Saw : Interactable
     public override void Clicked()
     {
         Messenger.Post(Messages.SAW_FOUND);
-        DoorParts.Play("fx", "teleportJump", transform);
+        DoorParts.Play("fx", "takenSaw", transform);
         Messenger.Post(Messages.FEEDBACK_LABEL, Localization.Get(DoorTerms.ThisSawMight));
         InteractionEnd();
         GameObject.Destroy(gameObject);

@@ -36,6 +36,8 @@ public static class SoundCatalog
         list.Add(new("fx", "paper", 3006, Effects.Paper, 0.7f));
         list.Add(new("fx", "static", 3007, Effects.Static, 0.5f, Loop: true));
         list.Add(new("fx", "message", 3008, Effects.Message, 0.5f));
+        list.Add(new("fx", "takenSaw", 3009, SawSounds.Taken, 0.7f));
+        list.Add(new("fx", "saw", 3010, SawSounds.Cut, 0.8f));
         list.Add(new("mmm", "call1", 4001, Monster.Call));
         list.Add(new("mmm", "call2", 4002, Monster.Call));
         list.Add(new("Enemy", "shout", 4101, Monster.Shout));
