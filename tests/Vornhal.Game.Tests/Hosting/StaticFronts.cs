@@ -138,6 +138,7 @@ internal static class StaticFronts
         new("Vornhal.Game.Levels.Building.LevelBindings", Front.Reset, "ByKind SceneHooks"), // every set-up registers the run's again
         new("Vornhal.Game.Levels.Building.LevelScenes", Front.Once, "added"),
         new("Vornhal.Game.Levels.Building.LevelScenes", Front.Restored, "Models Surfaces"), // every set-up fills them when empty
+        new("Vornhal.Game.Levels.Building.LevelTapProof", Front.Fixed, "Kinds"),
         new("Vornhal.Game.Levels.Building.NavMeshReachability", Front.Fixed, "Around"),
         new("Vornhal.Game.Levels.Building.PlaceBuilder", Front.Fixed, "Tappable Unseen"),
         new("Vornhal.Game.Presentation.Captions.CaptionCatalogue", Front.Fixed, "AmbientGroups AmbientSounds ByGroup ByVariation"),
@@ -174,9 +175,11 @@ internal static class StaticFronts
         new("Vornhal.Game.Scenes.FlowScenes", Front.Once, "added"),
         new("Vornhal.Game.Scenes.GameScenes", Front.Once, "Registrations"),
         new("Vornhal.Game.Simulation.SimReport", Front.Fixed, "WriterOptions"),
+        new("Vornhal.Game.Simulation.SimTaker", Front.Fixed, "Collectibles"),
         new("Vornhal.Game.World.Dressing.StaticPicture", Front.Cache, "sheet"),
         new("Vornhal.Game.World.Interaction.Interactable", Front.Restored, "isAnyActive"),
         new("Vornhal.Game.World.Interaction.InteractableHighlight", Front.Cache, "highlightShader"),
+        new("Vornhal.Game.World.Interaction.TapReach", Front.Fixed, "BodyHeights Edges"),
         new("Vornhal.Game.World.Journal.JournalCatalogue", Front.Fixed, "Entries"),
         new("Vornhal.Game.World.Journal.JournalIcons", Front.Cache, "book map padlock Pictures"),
         new("Vornhal.Game.World.Maps.MapPicture", Front.Fixed, "Door Floor Fog Furniture Marker OpenBelow Stair Transparent Wall Window"),
