@@ -182,7 +182,7 @@ internal static class StaticFronts
         new("Vornhal.Game.World.Interaction.TapReach", Front.Fixed, "BodyHeights Edges"),
         new("Vornhal.Game.World.Journal.JournalCatalogue", Front.Fixed, "Entries"),
         new("Vornhal.Game.World.Journal.JournalIcons", Front.Cache, "book map padlock Pictures"),
-        new("Vornhal.Game.World.Maps.MapPicture", Front.Fixed, "Door Floor Fog Furniture Marker OpenBelow Stair Transparent Wall Window"),
+        new("Vornhal.Game.World.Maps.MapPicture", Front.Fixed, "Door Floor Fog Furniture OpenBelow Stair Transparent Wall Window"),
         new("Vornhal.Game.World.Player.PlayerStates", Front.Fixed, "DrunkMovement"),
         new("Vornhal.Game.World.Tutorial.TutorialKeys", Front.Fixed, "Walking"),
         new("Vornhal.Game.World.Tutorial.TutorialTexts", Front.Cache, "defaults"),

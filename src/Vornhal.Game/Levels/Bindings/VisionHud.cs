@@ -20,7 +20,7 @@ internal static class VisionHud
     public static GameObject RunWarning(Transform hud)
     {
         var text = UiFactory.CreateText(hud, "RunWarning", Localization.Get("RunWarning"), HudStyle.CountdownSize);
-        text.color = HudStyle.Blood;
+        text.color = HudPalette.Warning;
         text.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 140), new Vector2(600, 90));
         text.gameObject.SetActive(false);
         return text.gameObject;

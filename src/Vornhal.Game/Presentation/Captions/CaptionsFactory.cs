@@ -4,11 +4,14 @@ using Vornhal.Game.Presentation.Hud;
 
 namespace Vornhal.Game.Presentation.Captions;
 
-/// <summary>The captions' canvas: four backed lines low in the middle, above the line where finds and hints show.</summary>
+/// <summary>
+/// The captions' canvas: four backed lines down the left edge from the middle of the screen, clear of the
+/// crosshair, the lines the game speaks in the middle and the counters and keys in the corners.
+/// </summary>
 public static class CaptionsFactory
 {
     public const int SortOrder = HudFactory.SortOrder + 1;
-    private static readonly Vector2 LineSize = new(1100, 54);
+    private static readonly Vector2 LineSize = new(720, 54);
 
     public static CaptionsDisplay Create()
     {
@@ -17,10 +20,10 @@ public static class CaptionsFactory
         for (var i = 0; i < CaptionsDisplay.MostLines; i++)
         {
             var backing = UiFactory.CreateImage(canvas.transform, "Caption" + i, HudStyle.Smoke);
-            backing.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0, -340 - (i * (LineSize.Y + 8))), LineSize);
+            backing.rectTransform.Place(new Vector2(0f, 0.5f), new Vector2(40, i * (LineSize.Y + 8)), LineSize);
             backing.raycastTarget = false;
             backing.enabled = false;
-            var text = UiFactory.CreateText(backing.transform, "CaptionText" + i, string.Empty, CaptionSettings.FontSize);
+            var text = UiFactory.CreateText(backing.transform, "CaptionText" + i, string.Empty, CaptionSettings.FontSize, TextAlignment.MiddleLeft);
             text.color = HudStyle.Bone;
             text.rectTransform.Stretch(16, 2, 16, 2);
             text.enabled = false;

@@ -14,7 +14,7 @@ public sealed class HudPulse : Behaviour
     public const string HighlightTrigger = "highlight";
 
     public Graphic? target;
-    public Vector4 highlightColor = new(0.85f, 0.2f, 0.16f, 1f);
+    public Vector4 highlightColor = HudPalette.Cue;
     public float duration = 0.6f;
 
     private Vector4 restColor;

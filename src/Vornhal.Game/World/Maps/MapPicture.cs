@@ -1,5 +1,6 @@
 using Vornhal.Engine.UI;
 using Vornhal.Game.Levels;
+using Vornhal.Game.Presentation.Hud;
 
 namespace Vornhal.Game.World.Maps;
 
@@ -21,7 +22,6 @@ public sealed class MapPicture
     private static readonly byte[] Stair = [150, 136, 108, 255];
     private static readonly byte[] OpenBelow = [96, 86, 70, 255];
     private static readonly byte[] Furniture = [132, 112, 86, 255];
-    private static readonly byte[] Marker = [200, 30, 24, 255];
 
     private readonly byte[] plan;
     private readonly bool[,] uncovered;
@@ -119,6 +119,8 @@ public sealed class MapPicture
         var minX = (int)MathF.Max(0, MathF.Min(tip.X, MathF.Min(left.X, right.X)));
         var maxX = (int)MathF.Min(Width - 1, MathF.Max(tip.X, MathF.Max(left.X, right.X)));
         var minY = (int)MathF.Max(0, MathF.Min(tip.Y, MathF.Min(left.Y, right.Y)));
+        var warning = HudPalette.Warning;
+        Span<byte> marker = [(byte)(warning.X * 255f), (byte)(warning.Y * 255f), (byte)(warning.Z * 255f), 255];
         var maxY = (int)MathF.Min(Height - 1, MathF.Max(tip.Y, MathF.Max(left.Y, right.Y)));
         for (var y = minY; y <= maxY; y++)
         {
@@ -126,7 +128,7 @@ public sealed class MapPicture
             {
                 if (Inside(x + 0.5f, y + 0.5f, tip, left, right))
                 {
-                    Marker.CopyTo(pixels, ((y * Width) + x) * 4);
+                    marker.CopyTo(pixels.AsSpan(((y * Width) + x) * 4));
                 }
             }
         }

@@ -70,15 +70,16 @@ public sealed class FirstPersonCamera : Behaviour
         phase = (phase + (speed * dt * bobCyclesPerMetre)) % 1f;
 
         var strength = controller?.CurrentState.HeadBob ?? 1f;
-        var bob = headBob ? bobAmplitude * strength * bobWeight : 0f;
+        var bob = headBob ? bobAmplitude * strength * bobWeight * MotionSettings.HeadBobStrength : 0f;
         var angle = phase * MathF.Tau;
         var offset = new Vector3(MathF.Sin(angle) * bob * 0.5f, MathF.Abs(MathF.Sin(angle)) * bob, 0f);
 
         roll = 0f;
         if (states.IsOn(PlayerStates.Drunk))
         {
-            roll = drunkRoll * MathF.Sin(Time.time * 1.3f);
-            offset.Y += 0.03f * MathF.Sin(Time.time * 0.9f);
+            var shake = MotionSettings.ShakeStrength;
+            roll = drunkRoll * shake * MathF.Sin(Time.time * 1.3f);
+            offset.Y += 0.03f * shake * MathF.Sin(Time.time * 0.9f);
         }
 
         transform.localPosition = restPosition + offset;
