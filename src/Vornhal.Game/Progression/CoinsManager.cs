@@ -50,9 +50,11 @@ public sealed class CoinsManager : CustomSingleton<CoinsManager>
         return true;
     }
 
+    /// <summary>Debits <paramref name="amount"/>, but never past zero: a balance is never negative.</summary>
     public void BuyProduct(int amount)
     {
-        coins = Saturating.Add(coins, -Math.Max(0, amount));
+        amount = Math.Clamp(amount, 0, Math.Max(0, coins));
+        coins -= amount;
         Store();
         CustomEvents.SendEvent("Coins", "Spent", amount);
         Messenger.Post(Messages.COINS, coins);

@@ -63,14 +63,19 @@ public sealed class MenuWindowsTests : IDisposable
     }
 
     [Fact]
-    public void Arriving_with_the_store_asked_for_clears_the_request_once()
+    public void Arriving_with_the_store_asked_for_opens_it_once()
     {
         GameState.openStoreOnMenu = true;
         menu.Host.Runtime.Scenes.LoadScene(MenuFlow.MenuScene);
         menu.Host.Step(2);
 
-        // The store is not in the menu yet, so nothing opens; the request is used up all the same.
         Assert.False(GameState.openStoreOnMenu);
+        Assert.True(menu.Windows.isWindowOpen);
+        Assert.True(menu.Windows.store!.gameObject.activeSelf);
+
+        // Used up: the next arrival opens nothing.
+        menu.Host.Runtime.Scenes.LoadScene(MenuFlow.MenuScene);
+        menu.Host.Step(2);
         Assert.False(menu.Windows.isWindowOpen);
     }
 

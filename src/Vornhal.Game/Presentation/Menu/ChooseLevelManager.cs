@@ -119,8 +119,32 @@ public sealed class ChooseLevelManager : CustomSingleton<ChooseLevelManager>
         MenuFlow.StartLevel();
     }
 
-    /// <summary>The store is not in the menu yet: its button is not shown, and this only closes the selection.</summary>
-    public void OpenStore() => HideChooseLevel();
+    /// <summary>
+    /// The selection's store button: closes the selection and opens the store on the page of the last chosen
+    /// item that is still locked (monster, then mode, then building), or on its first page.
+    /// </summary>
+    public void OpenStore()
+    {
+        HideChooseLevel();
+        if (Progression.StoreManager.Existing is not { } store)
+        {
+            return;
+        }
+
+        store.StartingScreen = 0;
+        foreach (var name in new[] { lastChosenEnemyName, lastChosenModeName, lastChosenLevelName })
+        {
+            var item = name == MenuItemNames.Hospital ? Progression.UnlockableItems.Hospital : name;
+            var page = Array.IndexOf(Progression.StoreManager.PageItems, item);
+            if (page >= 0 && Progression.UnlockableItems.Find(item)?.Read() != true)
+            {
+                store.StartingScreen = page;
+                break;
+            }
+        }
+
+        MenuContentWindow.Existing?.ShowStore();
+    }
 
     /// <summary>Play is open when the items on show are all unlocked and in the game, except the practice monster in a mode other than standard.</summary>
     public void UpdatePlayButton()

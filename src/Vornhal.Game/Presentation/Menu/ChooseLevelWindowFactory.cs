@@ -15,6 +15,7 @@ public static class ChooseLevelWindowFactory
 {
     public const string CancelId = "Cancel";
     public const string PlayId = "Play";
+    public const string StoreId = "OpenStore";
     private const float Width = 1640f;
     private const float RowHeight = 112f;
     private const float CaptionWidth = 300f;
@@ -35,6 +36,8 @@ public static class ChooseLevelWindowFactory
 
         MenuWidgets.Button(panel, CancelId, "MenuBack", new Vector2(-320, 790), new Vector2(440, 96), playButton.Cancel);
         var play = MenuWidgets.Button(panel, PlayId, "MenuPlay", new Vector2(320, 790), new Vector2(440, 96), chooser.Play, 46);
+        // What a padlock keeps is sold in the store: this opens it on the page of the locked choice.
+        MenuWidgets.Button(panel, StoreId, "MenuStore", new Vector2(690, 30), new Vector2(200, 70), chooser.OpenStore, 30);
         var background = play.GetComponent<Image>();
         var attention = play.gameObject.AddComponent<PlayButtonAttention>();
         attention.target = background;

@@ -21,8 +21,8 @@ public static class MenuContent
         _ => true,
     };
 
-    /// <summary>Whether the menu has its store window yet; until it does, nothing offers the way there.</summary>
-    public static bool HasStore => false;
+    /// <summary>Whether the menu has its store window, so the results may offer the way there.</summary>
+    public static bool HasStore => true;
 
     /// <summary>Unlocked and in the game: what the play button asks of every item on show.</summary>
     public static bool IsPlayable(ContentType row, string name) => MenuUnlocks.IsUnlocked(row, name) && IsBuilt(row, name);

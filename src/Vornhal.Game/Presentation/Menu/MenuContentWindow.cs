@@ -11,7 +11,7 @@ namespace Vornhal.Game.Presentation.Menu;
 
 /// <summary>
 /// The menu's windows, one open at a time. The back key closes the open one, or asks whether to quit when
-/// none is open. Windows whose part of the game is not built yet (store, streak, custom face,
+/// none is open. Windows whose part of the game is not built yet (custom face,
 /// privacy) stay unset, and their buttons are not shown.
 /// </summary>
 public sealed class MenuContentWindow : CustomSingleton<MenuContentWindow>
@@ -28,6 +28,7 @@ public sealed class MenuContentWindow : CustomSingleton<MenuContentWindow>
     public Canvas? privacyPolicyWindow;
     public Canvas? achievementsWindow;
     public Canvas? leaderboardsWindow;
+    public Progression.RewardedAdsManager? rewardedAdsManager;
     public bool isWindowOpen;
 
     private Action<bool>? onFocus;
@@ -95,11 +96,31 @@ public sealed class MenuContentWindow : CustomSingleton<MenuContentWindow>
 
     public void ShowOptions() => Show(options, "Menu - Options");
 
-    public void ShowCoins() => Show(coins, "Menu - Coins");
+    public void ShowCoins()
+    {
+        Show(coins, "Menu - Coins");
+        rewardedAdsManager?.ShowRewardedAdsWindow();
+    }
 
-    public void ShowStore() => Show(store, "Menu - Store");
+    /// <summary>A window opened by its own manager (the store from a padlock): it counts as the open one.</summary>
+    public void MarkOpen(Canvas window)
+    {
+        isWindowOpen = true;
+        Focus(window);
+    }
 
-    public void ShowStreak() => Show(streakWindow, "Menu - Streak");
+    /// <summary>The store, on the page the store was asked for (its first unless a padlock led here).</summary>
+    public void ShowStore()
+    {
+        Show(store, "Menu - Store");
+        Progression.StoreManager.Existing?.OpenStore();
+    }
+
+    public void ShowStreak()
+    {
+        Show(streakWindow, "Menu - Streak");
+        Progression.StreakManager.Existing?.OpenWindow();
+    }
 
     public void ShowWhatsNew() => Show(whatsNew, "Menu - What's new");
 

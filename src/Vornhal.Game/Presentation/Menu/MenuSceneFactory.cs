@@ -22,6 +22,7 @@ public static class MenuSceneFactory
     public const string ShowWhatsNewId = "ShowWhatsNew";
     public const string ShowQuitId = "ShowQuitConfirmation";
     public const string ShowSocialId = "ShowSocial";
+    public const string ShowStoreId = "ShowStore";
     private static readonly Vector2 ButtonSize = new(520, 92);
 
     public static void Build(Scene scene)
@@ -39,19 +40,22 @@ public static class MenuSceneFactory
         var play = managers.AddComponent<PlayButton>();
         play.windows = windows;
 
-        BuildMain(windows, play);
+        var main = BuildMain(windows, play);
         windows.chooseLevelWindow = ChooseLevelWindowFactory.Create(chooser, play);
         windows.options = OptionsWindowFactory.Create(windows.CloseAllWindows, Rebuild);
         MenuWindowsFactory.Coins(windows);
         MenuWindowsFactory.QuitConfirmation(windows);
         MenuWindowsFactory.WhatsNew(windows);
         SocialWindowFactory.Create(windows);
+        StoreWindowFactory.Create(managers.AddComponent<Progression.StoreManager>(), windows);
+        StreakWindowFactory.Create(managers.AddComponent<Progression.StreakManager>(), windows, main);
     }
 
     /// <summary>Builds the menu again, after the language changed.</summary>
     private static void Rebuild() => Runtime.Current.Scenes.LoadScene(MenuFlow.MenuScene);
 
-    private static void BuildMain(MenuContentWindow windows, PlayButton play)
+    /// <summary>The menu's own canvas: the backdrop, the title, the column of buttons, and the coins, streak and store at the top right.</summary>
+    private static Transform BuildMain(MenuContentWindow windows, PlayButton play)
     {
         var canvas = UiFactory.CreateCanvas("MainMenu", 0);
         var backdrop = UiFactory.CreateImage(canvas.transform, "Backdrop", Vector4.One);
@@ -98,5 +102,8 @@ public static class MenuSceneFactory
         var amount = MenuWidgets.Caption(coins.transform, "Amount", "MenuCoins", Vector2.Zero, new Vector2(160, 80), 52, TextAlignment.MiddleRight);
         amount.rectTransform.Place(new Vector2(1f, 0f), Vector2.Zero, new Vector2(160, 80));
         amount.gameObject.AddComponent<CoinsLabel>().label = amount;
+        MenuWidgets.Button(canvas.transform, ShowStoreId, "MenuStore", Vector2.Zero, Vector2.Zero, windows.ShowStore, 34)
+            .rectTransform.Place(new Vector2(1f, 0f), new Vector2(-60, 140), new Vector2(260, 80));
+        return canvas.transform;
     }
 }

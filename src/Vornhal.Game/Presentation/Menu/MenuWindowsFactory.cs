@@ -12,14 +12,34 @@ public static class MenuWindowsFactory
     private static readonly Vector2 Size = new(900, 560);
     private static readonly Vector2 ButtonSize = new(360, 90);
 
+    public const string WatchVideoId = "WatchVideo";
+
+    /// <summary>The coin balance, how coins are earned, and the video that pays for watching it.</summary>
     public static Canvas Coins(MenuContentWindow windows)
     {
-        var window = MenuWidgets.Window("CoinsWindow", "CoinsTitle", Size, out var panel);
-        MenuWidgets.Caption(panel, "Body", "CoinsBody", new Vector2(0, 130), new Vector2(Size.X - 120, 110), 30, TextAlignment.MiddleCenter)
-            .color = HudStyle.DimBone;
-        var amount = MenuWidgets.Caption(panel, "Amount", "MenuCoins", new Vector2(0, 250), new Vector2(Size.X - 120, 110), 96, TextAlignment.MiddleCenter);
+        var size = new Vector2(Size.X, 700);
+        var window = MenuWidgets.Window("CoinsWindow", "CoinsTitle", size, out var panel);
+        var hint = MenuWidgets.Caption(panel, "Body", "CoinsBody", new Vector2(0, 124), new Vector2(Size.X - 120, 140), 28, TextAlignment.MiddleCenter);
+        hint.text = Vornhal.Engine.Localisation.Localization.Get("CoinsBody");
+        hint.color = HudStyle.DimBone;
+        var amount = MenuWidgets.Caption(panel, "Amount", "MenuCoins", new Vector2(0, 264), new Vector2(Size.X - 120, 110), 96, TextAlignment.MiddleCenter);
         amount.gameObject.AddComponent<CoinsLabel>().label = amount;
-        MenuWidgets.Button(panel, CloseId, "MenuClose", new Vector2(0, 420), ButtonSize, windows.CloseAllWindows);
+
+        var ads = MenuWidgets.Row(panel, "VideoOffer", 400, Size.X - 120, 100);
+        // On an object of its own that is always active, so the first video is asked for as the menu starts.
+        var videos = new Vornhal.Engine.Core.GameObject("RewardedAdsManager").AddComponent<Progression.RewardedAdsManager>();
+        var watch = MenuWidgets.Button(ads.transform, WatchVideoId, "WatchVideoForCoins", Vector2.Zero, new Vector2(560, 90), videos.ShowRewardedAd, 34);
+        var wait = MenuWidgets.Caption(ads.transform, "NextVideo", "RewardedVideoAvailableIn", Vector2.Zero, new Vector2(Size.X - 120, 90), 30, TextAlignment.MiddleCenter);
+        wait.text = string.Empty;
+        wait.color = HudStyle.DimBone;
+        videos.watchVideoButton = watch.gameObject;
+        videos.nextVideoTime = wait;
+        videos.adsGameObjects = ads;
+        videos.winToGainCoinsNotChinaObjects = hint.gameObject;
+        videos.rewardedAdsWindow = window.gameObject;
+        windows.rewardedAdsManager = videos;
+
+        MenuWidgets.Button(panel, CloseId, "MenuClose", new Vector2(0, 570), ButtonSize, windows.CloseAllWindows);
         windows.coins = window;
         return window;
     }

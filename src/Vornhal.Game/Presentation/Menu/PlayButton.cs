@@ -7,8 +7,12 @@ public sealed class PlayButton : Behaviour
 {
     public MenuContentWindow? windows;
 
-    /// <summary>Opens the level selection (the store's unlock refresh joins here when the store is in the menu).</summary>
-    public void ChooseLevel() => windows?.ShowChooseLevel();
+    /// <summary>Opens the level selection, with the store's unlocks fresh.</summary>
+    public void ChooseLevel()
+    {
+        Progression.StoreManager.Existing?.UpdatePurchases();
+        windows?.ShowChooseLevel();
+    }
 
     public void Cancel()
     {
