@@ -18,7 +18,8 @@ public sealed class DataFolderTests : IDisposable
     [Fact]
     public void A_second_game_on_the_folder_is_refused_or_waits_and_every_coin_is_kept()
     {
-        // The first game wins (12 coins: the day's first win pays double), then idles on the menu a while.
+        // The first game wins (12 coins: the day's first win pays double; its menu pays the first streak day, 50),
+        // then idles on the menu a while.
         var longWin = temp.File("long-win.sim");
         File.WriteAllText(longWin, File.ReadAllText(Win) + "\nwait 900\n");
         using var first = GameProcess.Start(Sim(longWin, "first.json"));
@@ -31,15 +32,15 @@ public sealed class DataFolderTests : IDisposable
         Assert.Contains(Data, line, StringComparison.Ordinal);
         Assert.False(File.Exists(temp.File("refused.json")));
 
-        // A sim told to wait runs once the first has let go, and adds its win (6 coins) to the first's.
+        // A sim told to wait runs once the first has let go, and adds its win (6 coins; the streak pays once a day) to the first's.
         using var waiting = GameProcess.Start([.. Sim(Win, "second.json"), "--wait-for-data", "300"]);
         var firstRun = GameProcess.Finish(first, TimeSpan.FromMinutes(3));
         Assert.True(firstRun.ExitCode == 0, firstRun.ToString());
         var secondRun = GameProcess.Finish(waiting, TimeSpan.FromMinutes(3));
         Assert.True(secondRun.ExitCode == 0, secondRun.ToString());
 
-        Assert.Equal(12, StoredCoins("first.json"));
-        Assert.Equal(18, StoredCoins("second.json"));
+        Assert.Equal(62, StoredCoins("first.json"));
+        Assert.Equal(68, StoredCoins("second.json"));
     }
 
     [Fact]
@@ -56,7 +57,8 @@ public sealed class DataFolderTests : IDisposable
         var next = GameProcess.Run(Sim(Win, "next.json"));
 
         Assert.True(next.ExitCode == 0, next.ToString());
-        Assert.Equal(12, StoredCoins("next.json"));
+        // The win's 12 and the day's streak of 50, paid by whichever menu settled the day first.
+        Assert.Equal(62, StoredCoins("next.json"));
     }
 
     // The table of damaged folders run by the real game: it starts, says so in one line, and the run goes on.
