@@ -92,6 +92,17 @@ public sealed class StoreTests : IDisposable
     }
 
     [Fact]
+    public void A_debit_larger_than_the_balance_stops_at_zero()
+    {
+        CoinsManager.Instance!.SetCoinsFromSnapshot(80);
+
+        CoinsManager.Instance.BuyProduct(300);
+
+        Assert.Equal(0, Coins);
+        Assert.Equal(["80"], menu.Analytics.Named("Coins").Select(p => p["Spent"]));
+    }
+
+    [Fact]
     public void Coin_buttons_follow_every_change_of_the_balance()
     {
         CoinsManager.Instance!.SetCoinsFromSnapshot(299);
