@@ -160,6 +160,7 @@ internal static class StaticFronts
         new("Vornhal.Game.Presentation.Menu.MenuScene", Front.Once, "added"),
         new("Vornhal.Game.Presentation.Menu.MenuUnlocks", Front.Restored, "Progress"),
         new("Vornhal.Game.Presentation.Menu.SetDifficulty", Front.Fixed, "Terms"),
+        new("Vornhal.Game.Presentation.Menu.StoreWindowFactory", Front.Fixed, "Texts"),
         new("Vornhal.Game.Presentation.Options.DisplayOptions", Front.Once, "bound Changed"), // Bind subscribes once a process
         new("Vornhal.Game.Presentation.Options.DisplayOptions", Front.Restored, "appliedFullscreen"),
         new("Vornhal.Game.Presentation.Options.OptionsBindingsList", Front.Fixed, "BoundActions"),
@@ -168,6 +169,7 @@ internal static class StaticFronts
         new("Vornhal.Game.Presentation.Rendering.PikselozaFixSettings", Front.Restored, "ExtraCameras IsPixelMode PlayerCamera"),
         new("Vornhal.Game.Presentation.Results.ResultsScenes", Front.Once, "added"),
         new("Vornhal.Game.Progression.GameCalendar", Front.Restored, "Clock"),
+        new("Vornhal.Game.Progression.StoreManager", Front.Fixed, "PageItems"),
         new("Vornhal.Game.Progression.UnlockableItems", Front.Fixed, "All"),
         new("Vornhal.Game.Progression.Games.GamesCatalogue", Front.Fixed, "Achievements Leaderboards"),
         new("Vornhal.Game.Progression.Games.SnapshotPayload", Front.Fixed, "Plain Strict"),
