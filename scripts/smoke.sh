@@ -10,6 +10,9 @@ trap 'rm -rf "$data"' EXIT
 
 echo "smoke: vornhal $("${game[@]}" --version) starts"
 
+# Every building under content/levels meets what the game needs of it (exits non-zero on any problem).
+"${game[@]}" level-check | sed 's/^/smoke: level-check: /'
+
 "${game[@]}" sim --scene RenderTest --seconds 5 --data-dir "$data" --report "$data/report.json"
 python3 - "$data/report.json" <<'PY'
 import json, sys
@@ -32,6 +35,22 @@ assert any(e["event"] == "Coins" and e["parameters"]["Earned"] == 12 for e in ru
 assert again["prefs"]["secure"].get("COINS") == 12, again["prefs"]
 assert again["state"]["hospitalUnlocked"] is True, again["state"]
 print("smoke: a Casual win from the menu paid 12 coins and unlocked the Hospital, and both were there on the next launch")
+PY
+
+# The same run again on a fresh folder replays exactly: the same report apart from its performance figures,
+# and the calendar is the fixed one (a Saturday, 7 March 2026: day 66), not the machine's: the analytics say so too.
+"${game[@]}" sim --scene Menu --script content/sims/menu-casual-win.sim --consent yes --data-dir "$data/replay" --report "$data/replay.json"
+python3 - "$data/run.json" "$data/replay.json" <<'PY'
+import json, sys
+run, replay = (json.load(open(p)) for p in sys.argv[1:3])
+for r in (run, replay):
+    r.pop("performance", None)
+    r.pop("frameTimes", None)
+assert run == replay, [k for k in run if run.get(k) != replay.get(k)]
+assert run["options"]["date"] == "2026-03-07T20:00", run["options"]
+assert run["prefs"]["plain"].get("LAST_WIN_DAY") == 66, run["prefs"]
+assert run["analytics"][0]["parameters"]["Local time"] == "07/03/2026 20:00:00", run["analytics"][0]
+print("smoke: the same sim twice gave the same report apart from its performance, on the fixed calendar")
 PY
 
 # A first launch that says no to the events keeps none, in the file or the report; a yes keeps them.

@@ -43,13 +43,19 @@ internal static class SimCommandLine
         DefaultValueFactory = _ => FrameTimeKind.Fixed,
         CustomParser = ParseFrameTimes,
     };
+    private static readonly Option<DateTime> DateOption = new("--date")
+    {
+        Description = "The local date and time the run starts at, YYYY-MM-DDTHH:MM; a fixed Saturday evening when not given, so runs replay exactly.",
+        DefaultValueFactory = _ => SimOptions.DefaultDate,
+        CustomParser = ParseDate,
+    };
     private static readonly Option<FileInfo> Report = new Option<FileInfo>("--report") { Description = "Where to write the JSON report.", Required = true }.WritableFile();
 
     public static Command Create()
     {
         var command = new Command("sim", "Run the game headless at full speed on the fake clock, scripted, and write a JSON report.")
         {
-            Scene, LevelOption, EnemyOption, DifficultyOption, ModeOption, Seed, Script, Seconds, Language, Ads, Consent, WaitForData, FrameTimesOption, Report,
+            Scene, LevelOption, EnemyOption, DifficultyOption, ModeOption, Seed, Script, Seconds, Language, Ads, Consent, WaitForData, FrameTimesOption, DateOption, Report,
         };
         command.SetAction(Run);
         return command;
@@ -67,6 +73,7 @@ internal static class SimCommandLine
             Seconds = parse.GetValue(Seconds),
             Language = parse.GetValue(Language)!,
             FrameTimes = parse.GetValue(FrameTimesOption),
+            Date = parse.GetValue(DateOption),
         };
         options = options with { Scene = parse.GetValue(Scene) ?? LevelIndex.Current.SceneOf(options.Level) };
         IReadOnlyList<SimCommand> commands = [];
@@ -106,18 +113,20 @@ internal static class SimCommandLine
             _ => null,
         };
         var wait = TimeSpan.FromSeconds(parse.GetValue(WaitForData));
-        if (Startup.Configure(dataFolder, logToConsole: false, options.Language, ads, adsCloseByThemselves: true, wait) is { } refusal)
+        var calendar = new FixedCalendar(options.Date);
+        if (Startup.Configure(dataFolder, logToConsole: false, options.Language, ads, adsCloseByThemselves: true, wait, calendar) is { } refusal)
         {
             Console.Error.WriteLine($"sim: {refusal}.");
             return BadArguments;
         }
 
+        using var host = new HeadlessHost(options.FramesPerSecond, rethrowErrors: false, options.FrameTimes, options.Seed);
+        host.Runtime.WallClock = calendar;
         if (parse.GetValue(Consent) is { } consent)
         {
             AnalyticsConsent.Record(consent == "yes");
         }
 
-        using var host = new HeadlessHost(options.FramesPerSecond, rethrowErrors: false, options.FrameTimes, options.Seed);
         GameRandom.Seed(options.Seed);
         GameState.mode = options.Mode;
         GameState.difficulty = options.Difficulty;
@@ -158,6 +167,18 @@ internal static class SimCommandLine
         var why = runner.Failures.Count > 0 ? $" ({runner.Failures[^1]})" : string.Empty;
         Console.WriteLine($"sim: {runner.Outcome}{why} after {runner.ElapsedSeconds:0.###} s of game time{paused}; report in {reportFile.FullName}");
         return code;
+    }
+
+    private static DateTime ParseDate(System.CommandLine.Parsing.ArgumentResult result)
+    {
+        var text = result.Tokens.Count == 0 ? "" : result.Tokens[0].Value;
+        if (DateTime.TryParseExact(text, SimOptions.DateFormat, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var date))
+        {
+            return date;
+        }
+
+        result.AddError($"--date takes YYYY-MM-DDTHH:MM (2026-03-07T20:00), not '{text}'.");
+        return SimOptions.DefaultDate;
     }
 
     private static FrameTimeKind ParseFrameTimes(System.CommandLine.Parsing.ArgumentResult result)

@@ -1,3 +1,4 @@
+using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.Logging;
 using Vornhal.Engine.Services;
@@ -30,9 +31,10 @@ internal static class Startup
     /// </summary>
     /// <param name="ads">Overrides the stored advertisement setting (the sim's --ads).</param>
     /// <param name="adsCloseByThemselves">The sim's way: an advertisement closes by itself when its countdown ends.</param>
-    public static string? Configure(string? dataFolder, bool logToConsole, string? language, AdAvailability? ads = null, bool adsCloseByThemselves = false, TimeSpan waitForFolder = default)
+    /// <param name="clock">The wall clock of the logs and the services: the computer's unless a sim fixes the calendar.</param>
+    public static string? Configure(string? dataFolder, bool logToConsole, string? language, AdAvailability? ads = null, bool adsCloseByThemselves = false, TimeSpan waitForFolder = default, TimeProvider? clock = null)
     {
-        var clock = TimeProvider.System;
+        clock ??= Runtime.SystemClock;
         var problem = dataFolder is null ? "no data folder: the home folder is not set or not absolute (set HOME, or give --data-dir)" : DataPaths.Problem(dataFolder);
         if (problem is null)
         {
@@ -68,7 +70,6 @@ internal static class Startup
         PlatformServices.ClockCheck = new DesktopClockCheck(clock);
         PlatformServices.Analytics = new ConsentGate(new DesktopAnalyticsClient(folder));
         ConfigureGames(clock, folder);
-        GameCalendar.Clock = clock;
         AnalyticsContext.Version = Program.Version;
         var adRule = ads ?? AdAvailability.FromPreference(PlayerPrefs.GetString(HouseAdvertisements.AvailabilityKey));
         var houseAds = new HouseAdvertisements(adRule) { ClosesByItself = adsCloseByThemselves };

@@ -13,7 +13,7 @@ public static class Program
     public static int Main(string[] args)
     {
         using var worker = new DiskWorker();
-        var games = new LocalGamesService(args[0], TimeProvider.System, worker);
+        var games = new LocalGamesService(args[0], Vornhal.Engine.Core.Runtime.SystemClock, worker);
         games.SignIn(true, _ => { });
         var committed = 0;
         for (var i = 0; ; i++)

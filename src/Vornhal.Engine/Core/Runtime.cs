@@ -42,6 +42,17 @@ public sealed class Runtime : IDisposable
 
     public GameClock Clock { get; }
 
+    /// <summary>
+    /// The one wall clock (dates: the streak, the first win of the day, the next video, the analytics' local
+    /// time): the system's in the game, a <see cref="FixedCalendar"/> in a sim, a fake in a test.
+    /// </summary>
+    public TimeProvider WallClock { get; set; } = SystemClock;
+
+    /// <summary>The computer's own clock: the only place the game reads it.</summary>
+#pragma warning disable RS0030 // the one sanctioned read of the system clock
+    public static TimeProvider SystemClock => TimeProvider.System;
+#pragma warning restore RS0030
+
     public MessageBus Bus { get; }
 
     public SceneManager Scenes { get; }

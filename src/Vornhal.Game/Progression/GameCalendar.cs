@@ -1,12 +1,14 @@
+using Vornhal.Engine.Core;
+
 namespace Vornhal.Game.Progression;
 
 /// <summary>
-/// The wall clock for what goes by calendar days (the first win of the day, the analytics' local time).
-/// The executable sets the system clock; tests and the sim's checks put a fake one here.
+/// The wall clock for what goes by calendar days (the first win of the day, the analytics' local time): the
+/// runtime's one wall clock, which the sim fixes and tests fake.
 /// </summary>
 public static class GameCalendar
 {
-    public static TimeProvider Clock { get; set; } = TimeProvider.System;
+    public static TimeProvider Clock => Runtime.CurrentOrNull?.WallClock ?? Runtime.SystemClock;
 
     public static DateTime LocalNow => Clock.GetLocalNow().DateTime;
 

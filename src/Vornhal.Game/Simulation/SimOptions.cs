@@ -16,4 +16,12 @@ public sealed record SimOptions
     public string Language { get; init; } = "English";
     public int FramesPerSecond { get; init; } = 60;
     public FrameTimeKind FrameTimes { get; init; } = FrameTimeKind.Fixed;
+
+    /// <summary>The local date and time the run starts at (--date): the same every run unless it is given.</summary>
+    public DateTime Date { get; init; } = DefaultDate;
+
+    /// <summary>A Saturday evening, so the calendar's rules (the first win of the day, the streak) replay exactly.</summary>
+    public static readonly DateTime DefaultDate = new(2026, 3, 7, 20, 0, 0, DateTimeKind.Unspecified);
+
+    public const string DateFormat = "yyyy-MM-dd'T'HH:mm";
 }

@@ -113,6 +113,7 @@ public sealed class SimReport
         w.WriteNumber("seed", Options.Seed);
         ReportNumbers.Write(w, "secondsLimit", Options.Seconds, 4);
         w.WriteString("language", Options.Language);
+        w.WriteString("date", Options.Date.ToString(SimOptions.DateFormat, System.Globalization.CultureInfo.InvariantCulture));
         w.WriteEndObject();
     }
 

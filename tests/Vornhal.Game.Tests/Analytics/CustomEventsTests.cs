@@ -4,7 +4,6 @@ using Vornhal.Engine.Logging;
 using Vornhal.Engine.Services;
 using Vornhal.Game.Analytics;
 using Vornhal.Game.Core;
-using Vornhal.Game.Progression;
 using Xunit;
 
 namespace Vornhal.Game.Tests.Analytics;
@@ -19,7 +18,7 @@ public sealed class CustomEventsTests : IDisposable
     {
         GameState.Reset();
         Log.AddSink(log);
-        GameCalendar.Clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 7, 21, 5, 9, TimeSpan.Zero));
+        host.Runtime.WallClock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 7, 21, 5, 9, TimeSpan.Zero));
         AnalyticsContext.Version = "1.2.3";
         foreach (var name in new[] { "Mansion", "Hospital", "Menu" })
         {
@@ -30,7 +29,6 @@ public sealed class CustomEventsTests : IDisposable
     public void Dispose()
     {
         Log.RemoveSink(log);
-        GameCalendar.Clock = TimeProvider.System;
         AnalyticsContext.Version = "0.0.0";
         PlatformServices.Reset();
         host.Dispose();

@@ -147,7 +147,7 @@ public sealed class FlowChainTests : IDisposable
     [Fact]
     public void The_first_launch_asks_once_and_the_next_launch_goes_to_the_menu()
     {
-        FirstLaunch.Clock = new FakeTimeProvider(new DateTimeOffset(2024, 3, 7, 12, 0, 0, TimeSpan.Zero));
+        host.Runtime.WallClock = new FakeTimeProvider(new DateTimeOffset(2024, 3, 7, 12, 0, 0, TimeSpan.Zero));
         host.Runtime.Scenes.LoadScene("Consent");
         host.Step();
         foreach (var id in new[] { ConsentScreen.EnglishId, ConsentScreen.WarningOkId, ConsentScreen.AcceptId })
@@ -178,7 +178,6 @@ public sealed class FlowChainTests : IDisposable
         Assert.False(GameState.playingFirstTime);
         // The first launch was left before its tutorial ended: the tutorial is still to come.
         Assert.False(GameState.tutorialFinished);
-        FirstLaunch.Clock = TimeProvider.System;
     }
 
     private static IEnumerable<float> Steps()

@@ -22,12 +22,9 @@ public sealed class MenuSimTests : IDisposable
     private HeadlessHost? host;
     private ScriptedInput hands = new();
 
-    public MenuSimTests() => GameCalendar.Clock = new FakeTimeProvider(Noon);
-
     public void Dispose()
     {
         host?.Dispose();
-        GameCalendar.Clock = TimeProvider.System;
         GameStorage.UseMemory();
         if (Directory.Exists(dataFolder))
         {
@@ -88,6 +85,7 @@ public sealed class MenuSimTests : IDisposable
         GameRandom.Seed(7);
         Screen.SetSize(1920, 1080);
         host = new HeadlessHost(rethrowErrors: false, frameTimes: frames, frameSeed: 7);
+        host.Runtime.WallClock = new FakeTimeProvider(Noon);
         hands = new ScriptedInput();
         GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands], Sounds = false });
         GameStorage.SaveOnQuit(host.Runtime);

@@ -21,7 +21,6 @@ public sealed class ResultsAcrossLaunchesTests : IDisposable
 
     public void Dispose()
     {
-        GameCalendar.Clock = TimeProvider.System;
         PlatformServices.Reset();
         GameStorage.UseMemory();
         Directory.Delete(folder, recursive: true);
@@ -49,10 +48,10 @@ public sealed class ResultsAcrossLaunchesTests : IDisposable
         GameStorage.Configure(folder);
         var analytics = new DesktopAnalyticsClient(folder);
         PlatformServices.Analytics = analytics;
-        GameCalendar.Clock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 7, 20, 0, 0, TimeSpan.Zero));
         GameState.difficulty = Difficulty.Casual;
         Screen.SetSize(1920, 1080);
         using var host = new HeadlessHost(rethrowErrors: true);
+        host.Runtime.WallClock = new FakeTimeProvider(new DateTimeOffset(2026, 3, 7, 20, 0, 0, TimeSpan.Zero));
         var hands = new ScriptedInput();
         GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands], Sounds = false });
         var options = new SimOptions { Scene = "Win", Difficulty = Difficulty.Casual };

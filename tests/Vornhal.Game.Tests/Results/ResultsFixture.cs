@@ -23,7 +23,7 @@ public sealed class ResultsFixture : IDisposable
         GameSetup.Attach(Host.Runtime, new GameSetupOptions { Input = [], Sounds = false });
         Analytics = RecordingAnalytics.Install();
         PlatformServices.Ads = Ads;
-        GameCalendar.Clock = Clock;
+        Host.Runtime.WallClock = Clock;
     }
 
     public HeadlessHost Host { get; } = new(rethrowErrors: true);
@@ -66,7 +66,6 @@ public sealed class ResultsFixture : IDisposable
 
     public void Dispose()
     {
-        GameCalendar.Clock = TimeProvider.System;
         Localization.SetLanguage(LanguageFile.English);
         PlatformServices.Reset();
         Host.Dispose();

@@ -27,9 +27,9 @@ public sealed class MenuEconomySimTests : IDisposable
     {
         GameStorage.UseMemory();
         GameState.Reset();
-        GameCalendar.Clock = clock;
         Screen.SetSize(1920, 1080);
         host = new HeadlessHost(rethrowErrors: false);
+        host.Runtime.WallClock = clock;
         GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands], Sounds = false });
         PlatformServices.Ads = new HouseAdvertisements(AdAvailability.Always) { ClosesByItself = true };
         PlatformServices.ClockCheck = new DesktopClockCheck(clock);
@@ -39,7 +39,6 @@ public sealed class MenuEconomySimTests : IDisposable
     public void Dispose()
     {
         host.Dispose();
-        GameCalendar.Clock = TimeProvider.System;
         PlatformServices.Reset();
     }
 

@@ -1,3 +1,4 @@
+using Vornhal.Engine.Core;
 using System.Globalization;
 using Microsoft.Extensions.Time.Testing;
 using Vornhal.Engine.Localisation;
@@ -21,9 +22,9 @@ public sealed class RewardedVideoTests : IDisposable
 
     public RewardedVideoTests()
     {
-        GameCalendar.Clock = clock;
         menu = new MenuFixture(() =>
         {
+            Runtime.Current.WallClock = clock;
             Localization.SetLanguage(LanguageFile.Keys);
             PlatformServices.Ads = ads;
             SecurePlayerPrefs.SetInt(PlayerPrefsKeys.COINS, 50);
@@ -33,7 +34,6 @@ public sealed class RewardedVideoTests : IDisposable
     public void Dispose()
     {
         menu.Dispose();
-        GameCalendar.Clock = TimeProvider.System;
         Localization.SetLanguage(LanguageFile.English);
         PlatformServices.Reset();
     }

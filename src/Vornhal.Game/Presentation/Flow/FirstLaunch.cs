@@ -9,11 +9,11 @@ namespace Vornhal.Game.Presentation.Flow;
 
 /// <summary>
 /// What the first scene reads and records: the play counter, the cohort drawn once, the consent answer and
-/// the chosen language. Dates come from <see cref="Clock"/>, so a test can fix the day.
+/// the chosen language. Dates come from the runtime's wall clock, so a sim or a test can fix the day.
 /// </summary>
 public static class FirstLaunch
 {
-    public static TimeProvider Clock { get; set; } = TimeProvider.System;
+    public static TimeProvider Clock => GameCalendar.Clock;
 
     public static bool NeedsConsent => !PlayerPrefs.HasKey(PlayerPrefsKeys.GDPR_CONSENT);
 
