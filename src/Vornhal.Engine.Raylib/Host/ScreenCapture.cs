@@ -1,4 +1,5 @@
 using Vornhal.Engine.Logging;
+using Vornhal.Engine.Rendering;
 
 namespace Vornhal.Engine.Raylib.Host;
 
@@ -30,6 +31,32 @@ public static class ScreenCapture
         {
             Log.Error("Screenshot", $"Could not write {path}: {e.Message}");
             return false;
+        }
+        finally
+        {
+            Raylib_cs.Raylib.UnloadImage(image);
+        }
+    }
+
+    /// <summary>The frame drawn so far as a picture, top row first (tests compare whole frames).</summary>
+    public static unsafe Picture Grab()
+    {
+        Raylib_cs.Rlgl.DrawRenderBatchActive();
+        var image = Raylib_cs.Raylib.LoadImageFromScreen();
+        try
+        {
+            var picture = new Picture(image.Width, image.Height, "Screen");
+            for (var y = 0; y < image.Height; y++)
+            {
+                for (var x = 0; x < image.Width; x++)
+                {
+                    var c = Raylib_cs.Raylib.GetImageColor(image, x, y);
+                    var i = ((y * image.Width) + x) * 4;
+                    (picture.Pixels[i], picture.Pixels[i + 1], picture.Pixels[i + 2], picture.Pixels[i + 3]) = (c.R, c.G, c.B, 255);
+                }
+            }
+
+            return picture;
         }
         finally
         {
