@@ -87,7 +87,7 @@ internal static class WindowRun
 
         if (saved)
         {
-            Console.WriteLine($"Saved {file} ({Screen.width}x{Screen.height}, {host.Renderer.LastStats.DrawCalls} draw calls).");
+            Console.WriteLine($"Saved {file} ({Screen.width}x{Screen.height}, {host.Renderer.LastStats.DrawCalls} draw calls, {host.Renderer.LastStats.Triangles} triangles).");
         }
 
         return saved ? 0 : 1;

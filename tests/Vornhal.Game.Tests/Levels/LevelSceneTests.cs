@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Logging;
 using Vornhal.Engine.Rendering;
@@ -9,22 +10,29 @@ namespace Vornhal.Game.Tests.Levels;
 public sealed class LevelSceneTests
 {
     [Theory]
-    [InlineData(8.6f, new[] { false, false, true, true })]
-    [InlineData(1.6f, new[] { true, true, true, false })]
-    [InlineData(-1.9f, new[] { true, true, false, false })]
-    public void Only_the_cameras_storey_and_its_neighbours_are_drawn(float eyeHeight, bool[] drawn)
+    [InlineData(19.5f, 1.6f, -19.5f, 19.5f, 6f, -15f, new[] { false, true, true, false })]
+    [InlineData(15.5f, 1.6f, -19.5f, 12f, 1.6f, -25f, new[] { false, true, false, false })]
+    [InlineData(11f, 5.1f, -7.5f, 3f, 4.6f, -2f, new[] { false, false, true, false })]
+    [InlineData(5f, 8.6f, -5f, 5f, 8.6f, -1f, new[] { false, false, false, true })]
+    [InlineData(11.5f, -1f, -18f, 11.5f, 1.5f, -10f, new[] { true, true, false, false })]
+    public void Another_storey_is_drawn_only_through_a_hole_in_view(float x, float y, float z, float lx, float ly, float lz, bool[] drawn)
     {
-        using var m = new MansionBuild();
+        using var m = new MansionBuild(drawn: true);
         var camera = Camera.main!;
-        camera.transform.position = camera.transform.position with { Y = eyeHeight };
+        camera.transform.position = new Vector3(x, y, z);
+        camera.transform.LookAt(new Vector3(lx, ly, lz));
         m.Host.Step();
 
-        for (var storey = 0; storey < drawn.Length; storey++)
+        var shown = new bool[drawn.Length];
+        foreach (var r in GameObject.FindObjectsOfType<MeshRenderer>())
         {
-            var name = m.Level.Storeys[storey].Name;
-            var door = GameObject.FindObjectsOfType<LevelPlace>().First(p => p.Door is not null && p.Storey == name);
-            Assert.True(drawn[storey] == !door.GetComponentInChildren<MeshRenderer>()!.culled, $"storey {name}");
+            if (r.isStatic && !r.culled && r.gameObject.name.StartsWith("Static ", StringComparison.Ordinal))
+            {
+                shown[r.gameObject.name[7] - '0'] = true;
+            }
         }
+
+        Assert.Equal(drawn, shown);
     }
 
     [Fact]

@@ -13,7 +13,7 @@ namespace Vornhal.Game.Tests.Rendering;
 public sealed class MansionPictureTests(ITestOutputHelper output)
 {
     private const int Shrink = 2;
-    private const double Allowed = 0.01;
+    private const double Allowed = 0.0003;
 
     public static TheoryData<string, Vector3, Vector3> Views => new()
     {
@@ -41,11 +41,12 @@ public sealed class MansionPictureTests(ITestOutputHelper output)
         var expected = Picture.LoadPng(Path.Combine(AppContext.BaseDirectory, "Rendering", "Pictures", name + ".png"));
         Assert.NotNull(expected);
         var differing = PictureDiff.Differing(shot, expected);
+        output.WriteLine($"{name}: {differing:P2} differs");
         if (differing > Allowed)
         {
             var saved = Path.Combine(Path.GetTempPath(), $"vornhal-{name}-now.png");
             shot.SavePng(saved);
-            Assert.Fail($"{differing:P1} of the {name} differs from its picture (at most {Allowed:P0}); this frame is in {saved}.");
+            Assert.Fail($"{differing:P1} of the {name} differs from its picture (at most {Allowed:P2}); this frame is in {saved}.");
         }
     }
 }

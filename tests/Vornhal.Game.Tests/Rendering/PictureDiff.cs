@@ -6,7 +6,7 @@ namespace Vornhal.Game.Tests.Rendering;
 internal static class PictureDiff
 {
     /// <summary>A channel further apart than this marks the pixel as different.</summary>
-    public const int Threshold = 24;
+    public const int Threshold = 6;
 
     public static Picture Shrink(Picture p, int factor)
     {

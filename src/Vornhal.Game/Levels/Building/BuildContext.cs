@@ -29,6 +29,9 @@ internal sealed class BuildContext
 
     public StaticBatch Batch { get; } = new();
 
+    /// <summary>One mesh for all equal pieces of the level's furniture and props.</summary>
+    public MeshShare Meshes { get; } = new();
+
     /// <summary>The level's root object; storeys and the static meshes hang under it.</summary>
     public Transform Root { get; }
 

@@ -48,7 +48,7 @@ internal static class FurnitureBuilder
             {
                 // Only what slides away whole (the secret wardrobe) keeps its carcass as its own mesh.
                 var still = item.Passable ? null : ctx;
-                var moving = ModelInstancer.AddDynamic(o, model, fit, still, StairGeometry.IndexOf(ctx.Level, item.Storey));
+                var moving = ModelInstancer.AddDynamic(o, model, fit, ctx.Meshes, still, StairGeometry.IndexOf(ctx.Level, item.Storey));
                 foreach (var part in moving.Values)
                 {
                     place.AddMovingPart(part);

@@ -25,9 +25,10 @@ public static class LevelBuilder
         PlaceBuilder.Build(ctx);
         LightMaker.Scene(ctx);
         var player = PlayerPlaceholder.Build(ctx);
-        ctx.Root.gameObject.AddComponent<StoreyCulling>().Setup(level, ctx.Places);
+        var culling = ctx.Root.gameObject.AddComponent<StoreyCulling>();
+        culling.Setup(level, ctx.Places);
         var groups = ctx.Batch.Groups;
-        ctx.Batch.Emit(ctx.Root);
+        culling.AddStatic(ctx.Batch.Emit(ctx.Root));
 
         navMesh ??= Bake(level, shell);
         NavMeshSystem.Ensure(Runtime.Current).Mesh = navMesh;

@@ -34,8 +34,10 @@ internal static class ModelInstancer
     /// <summary>
     /// Builds the model's meshes under <paramref name="owner"/>; returns the moving parts by name. With
     /// <paramref name="still"/> the fixed parts go into the static batch instead (a cupboard's carcass never moves, its doors do).
+    /// Each drawn piece keeps its mesh as the model made it, shared through <paramref name="share"/> with every equal
+    /// copy, and the fit goes into the piece's transform, so copies of one piece draw as one instanced call.
     /// </summary>
-    public static Dictionary<string, Transform> AddDynamic(GameObject owner, Model model, Vector3 fit, BuildContext? still = null, int storey = 0)
+    public static Dictionary<string, Transform> AddDynamic(GameObject owner, Model model, Vector3 fit, MeshShare share, BuildContext? still = null, int storey = 0)
     {
         var scale = Matrix4x4.CreateScale(fit);
         var moving = new Dictionary<string, Transform>(StringComparer.Ordinal);
@@ -77,11 +79,47 @@ internal static class ModelInstancer
             var parent = group.Length > 0 ? moving[group] : owner.transform;
             var o = new GameObject(group.Length > 0 ? group + " mesh" : "Body");
             o.transform.SetParent(parent, false);
-            o.AddComponent<MeshFilter>().sharedMesh = parts.Count == 1 && parts[0].Transform.IsIdentity ? parts[0].Mesh : MeshCombiner.Combine(parts, model.Kind);
+            Mesh mesh;
+            if (parts.Count == 1 && AsTransform(parts[0].Transform) is var (position, rotation, size))
+            {
+                mesh = share.Share(parts[0].Mesh);
+                o.transform.localPosition = position;
+                o.transform.localRotation = rotation;
+                o.transform.localScale = size;
+            }
+            else
+            {
+                mesh = share.Share(MeshCombiner.Combine(parts, model.Kind));
+            }
+
+            o.AddComponent<MeshFilter>().sharedMesh = mesh;
             o.AddComponent<MeshRenderer>().sharedMaterial = material;
         }
 
         return moving;
+    }
+
+    /// <summary>The placement as position, rotation and scale, when it is one (a turn after a stretch across its axes is not).</summary>
+    private static (Vector3, Quaternion, Vector3)? AsTransform(Matrix4x4 m)
+    {
+        if (!Matrix4x4.Decompose(m, out var size, out var rotation, out var position))
+        {
+            return null;
+        }
+
+        var back = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position);
+        for (var r = 0; r < 4; r++)
+        {
+            for (var c = 0; c < 4; c++)
+            {
+                if (MathF.Abs(back[r, c] - m[r, c]) > 1e-4f)
+                {
+                    return null;
+                }
+            }
+        }
+
+        return (position, rotation, size);
     }
 
     /// <summary>The model's own look, or the plain box when the art has none for this kind.</summary>

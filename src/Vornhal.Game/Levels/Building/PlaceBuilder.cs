@@ -53,7 +53,7 @@ internal static class PlaceBuilder
         var size = new Vector3(0.2f);
         if (!Unseen.Contains(item.Kind.Name) && ModelInstancer.Resolve(ctx, item.Kind.Name, item.Parameters, BuildContext.Seed(item)) is { } model)
         {
-            ModelInstancer.AddDynamic(o, model, Vector3.One);
+            ModelInstancer.AddDynamic(o, model, Vector3.One, ctx.Meshes);
             size = Vector3.Max(model.Size, new Vector3(0.15f));
         }
 

@@ -5,17 +5,20 @@ using Vornhal.Engine.Rendering;
 namespace Vornhal.Game.Levels.Building;
 
 /// <summary>
-/// Collects everything that never moves, per block of the plan and per material, and merges each group into one
-/// static mesh. Storeys share their blocks: they stack in the same ground area and a level look down the
-/// house sees them all inside its view anyway, so a split by storey would only add draws.
+/// Collects everything that never moves, per storey, per block of the plan and per material, and merges each
+/// group into one static mesh. Small blocks let the view's frustum reject what lies behind the player, and
+/// the split by storey lets <see cref="StoreyCulling"/> leave out the floors the player cannot see into.
 /// </summary>
 internal sealed class StaticBatch
 {
     /// <summary>
-    /// Metres per side of a block. The building has a dozen materials, so every block costs a dozen draws;
-    /// blocks as big as a house keep it to one draw per material.
+    /// Metres per side of a block: about a room. Smaller blocks cull more triangles but cost more draws,
+    /// since every block holds a handful of materials.
     /// </summary>
-    public const float BlockSize = 64f;
+    public const float BlockSize = 8f;
+
+    /// <summary>The block of pieces longer than a block (floor and ceiling runs, long walls): a few draws per storey.</summary>
+    private const int Wide = int.MinValue;
 
     private readonly Dictionary<(int Storey, int Bx, int Bz, Material Material), List<CombineInstance>> groups = [];
     private readonly Dictionary<Vector3, Mesh> boxes = [];
@@ -24,28 +27,24 @@ internal sealed class StaticBatch
 
     public int Groups => groups.Count;
 
-    public void AddBox(Vector3 center, Vector3 size, Material material, int storey) =>
-        Add(Box(size), Matrix4x4.CreateTranslation(center), material, storey, center);
-
-    /// <param name="storey">Kept for a split by storey should floors ever stop stacking; unused now.</param>
-    public void Add(Mesh mesh, Matrix4x4 world, Material material, int storey, Vector3 at)
+    public void AddBox(Vector3 center, Vector3 size, Material material, int storey)
     {
-        _ = storey;
-        var key = (0, (int)MathF.Floor(at.X / BlockSize), (int)MathF.Floor(-at.Z / BlockSize), material);
-        if (!groups.TryGetValue(key, out var list))
-        {
-            groups[key] = list = [];
-        }
-
-        list.Add(new CombineInstance(mesh, world, Color.white));
+        var key = size.X > BlockSize || size.Z > BlockSize ? (storey, Wide, Wide, material) : Key(storey, center, material);
+        Add(key, new CombineInstance(Box(size), Matrix4x4.CreateTranslation(center), Color.white));
     }
 
-    /// <summary>Makes one static renderer per group, under <paramref name="parent"/>.</summary>
-    public void Emit(Transform parent)
+    /// <param name="at">Where the piece stands: it picks the block.</param>
+    public void Add(Mesh mesh, Matrix4x4 world, Material material, int storey, Vector3 at) =>
+        Add(Key(storey, at, material), new CombineInstance(mesh, world, Color.white));
+
+    /// <summary>Makes one static renderer per group under <paramref name="parent"/>; returns each with its storey.</summary>
+    public List<(MeshRenderer Renderer, int Storey)> Emit(Transform parent)
     {
+        var made = new List<(MeshRenderer, int)>(groups.Count);
         foreach (var ((storey, bx, bz, material), parts) in groups)
         {
-            var mesh = MeshCombiner.Combine(parts, $"Static {storey} {bx},{bz} {material.name}");
+            var name = bx == Wide ? $"Static {storey} wide {material.name}" : $"Static {storey} {bx},{bz} {material.name}";
+            var mesh = MeshCombiner.Combine(parts, name);
             Triangles += mesh.triangleCount;
             var o = new GameObject(mesh.name);
             o.transform.SetParent(parent, false);
@@ -53,9 +52,11 @@ internal sealed class StaticBatch
             var r = o.AddComponent<MeshRenderer>();
             r.sharedMaterial = material;
             r.isStatic = true;
+            made.Add((r, storey));
         }
 
         groups.Clear();
+        return made;
     }
 
     public Mesh Box(Vector3 size)
@@ -66,5 +67,18 @@ internal sealed class StaticBatch
         }
 
         return mesh;
+    }
+
+    private static (int, int, int, Material) Key(int storey, Vector3 at, Material material) =>
+        (storey, (int)MathF.Floor(at.X / BlockSize), (int)MathF.Floor(-at.Z / BlockSize), material);
+
+    private void Add((int, int, int, Material) key, CombineInstance piece)
+    {
+        if (!groups.TryGetValue(key, out var list))
+        {
+            groups[key] = list = [];
+        }
+
+        list.Add(piece);
     }
 }
