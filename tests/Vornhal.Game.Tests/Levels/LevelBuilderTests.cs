@@ -156,11 +156,21 @@ public sealed class LevelBuilderTests
     }
 
     [Fact]
-    public void The_static_shell_draws_in_a_handful_of_meshes()
+    public void The_static_house_is_cut_into_pieces_of_one_storey_and_about_a_block()
     {
         using var m = new MansionBuild();
         var statics = GameObject.FindObjectsOfType<MeshRenderer>().Where(r => r.isStatic).ToList();
-        Assert.InRange(statics.Count, 1, 30);
+        Assert.InRange(statics.Count, 40, 1500);
         Assert.InRange(m.Result!.StaticTriangles, 1000, 200_000);
+        foreach (var r in statics)
+        {
+            var (min, max) = r.Filter!.sharedMesh!.bounds;
+            var storey = m.Level.Storeys[r.gameObject.name[7] - '0'].Info;
+            Assert.True(min.Y >= storey.Base - 0.2f && max.Y <= storey.Base + storey.Height + 0.01f, $"{r.gameObject.name} reaches {min.Y}..{max.Y}");
+            if (!r.gameObject.name.Contains(" wide ", StringComparison.Ordinal))
+            {
+                Assert.True(max.X - min.X <= 2 * StaticBatch.BlockSize && max.Z - min.Z <= 2 * StaticBatch.BlockSize, $"{r.gameObject.name} spans {max - min}");
+            }
+        }
     }
 }
