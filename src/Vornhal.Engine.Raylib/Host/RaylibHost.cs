@@ -56,6 +56,8 @@ public sealed class RaylibHost : IDisposable
         MouseManager.lockChanged += ApplyCursor;
         ApplyCursor(MouseManager.isLocked);
         Screen.SetSize(Raylib_cs.Raylib.GetScreenWidth(), Raylib_cs.Raylib.GetScreenHeight());
+        var hz = Raylib_cs.Raylib.GetMonitorRefreshRate(Raylib_cs.Raylib.GetCurrentMonitor());
+        Screen.refreshRate = hz > 0 ? hz : 60;
     }
 
     public RaylibRenderer Renderer { get; }

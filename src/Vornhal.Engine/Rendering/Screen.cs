@@ -9,6 +9,9 @@ public static class Screen
 
     public static bool fullScreen { get; set; }
 
+    /// <summary>The display's refresh rate in hertz, set by the host (60 headless).</summary>
+    public static int refreshRate { get; set; } = 60;
+
     /// <summary>Raised by the host when the size changes.</summary>
     public static event Action<int, int>? resized;
 

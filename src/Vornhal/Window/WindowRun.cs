@@ -28,6 +28,7 @@ internal static class WindowRun
 
         // Before the window opens: vertical sync is asked for at creation.
         DisplayOptions.Bind();
+        RenderScaleOption.Apply();
         using var runtime = new Runtime();
         using var host = new RaylibHost(new HostOptions { Width = options.Width, Height = options.Height });
         using var ui = Attach(runtime, host, sound: true);
@@ -40,6 +41,7 @@ internal static class WindowRun
         {
             PlaceCamera(options);
             DisplayOptions.RememberWindowKeys();
+            RenderScaleOption.Frame(Engine.Timing.Time.unscaledDeltaTime);
         });
         GameStorage.SaveAll();
         return 0;

@@ -1,5 +1,6 @@
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
+using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Menu;
@@ -87,6 +88,28 @@ public sealed class OptionsTests : IDisposable
 
         Assert.Equal(ControlScheme.Touch, PlayerSettings.ControlScheme);
         Assert.True(joystickRow.activeSelf);
+    }
+
+    [Fact]
+    public void The_render_scale_starts_automatic_and_a_preset_is_stored_and_drawn_at_once()
+    {
+        var choice = Get<OptionsRenderScale>().dropdown!;
+        Assert.Equal(0, choice.value);
+        try
+        {
+            choice.value = Array.IndexOf(RenderScaleOption.Presets, 75);
+            Assert.Equal(75, PlayerPrefs.GetInt(RenderScaleOption.RENDER_SCALE));
+            Assert.Equal(0.75f, GraphicsSettings.renderScale);
+
+            // An edited file with a scale the options do not offer still draws at a sensible one.
+            PlayerPrefs.SetInt(RenderScaleOption.RENDER_SCALE, 20);
+            RenderScaleOption.Apply();
+            Assert.Equal(0.5f, GraphicsSettings.renderScale);
+        }
+        finally
+        {
+            GraphicsSettings.renderScale = 1f;
+        }
     }
 
     [Fact]

@@ -49,6 +49,10 @@ public static class OptionsWindowFactory
             () => PlayerSettings.ControlScheme == ControlScheme.Touch);
         Switch(window, column, panel, "OptionsFullscreen", () => DisplayOptions.Fullscreen, v => DisplayOptions.Fullscreen = v);
         Switch(window, column, panel, "OptionsVSync", () => DisplayOptions.VSync, v => DisplayOptions.VSync = v);
+        var renderScale = window.gameObject.AddComponent<OptionsRenderScale>();
+        renderScale.dropdown = UiFactory.CreateDropdown(column.Add(panel, "OptionsRenderScale", null), "RenderScale", OptionsRenderScale.Entries());
+        Place(renderScale.dropdown.rectTransform);
+        renderScale.dropdown.onValueChanged.AddListener(renderScale.OnValueChanged);
         Switch(window, column, panel, "OptionsReduceFlashing", () => FlashingOption.Reduce, v => FlashingOption.Reduce = v);
         Switch(window, column, panel, "OptionsKeepEvents", () => AnalyticsConsent.Given, AnalyticsConsent.Record);
 

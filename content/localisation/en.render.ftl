@@ -1,0 +1,3 @@
+# The render-scale choice in the options.
+OptionsRenderScale = Render scale
+OptionsRenderScaleAuto = Automatic
