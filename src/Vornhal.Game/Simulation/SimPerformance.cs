@@ -3,20 +3,23 @@ using System.Diagnostics;
 namespace Vornhal.Game.Simulation;
 
 /// <summary>
-/// Time and bytes allocated per frame. Frames in the two seconds after a scene became active are
-/// start-up, not steady state, and are left out of the figures.
+/// Time and bytes allocated per frame, by phase of play: calm, chasing (a monster is after the player) and
+/// paused (the game clock stopped: the pause menu, the death screen), which says nothing of the game's cost and
+/// is left out. Frames in the two seconds after a scene became active are start-up, not steady state, and are
+/// left out too.
 /// </summary>
 public sealed class SimPerformance
 {
     private const int WarmUpFrames = 120;
 
-    private readonly List<double> milliseconds = [];
-    private readonly List<long> allocated = [];
+    private readonly List<(double Ms, long Bytes)>[] phases = [[], []];
     private int framesSinceSceneChange;
     private long startTicks;
     private long startBytes;
 
     public int Frames { get; private set; }
+
+    public int PausedFrames { get; private set; }
 
     public void BeginFrame()
     {
@@ -24,36 +27,49 @@ public sealed class SimPerformance
         startTicks = Stopwatch.GetTimestamp();
     }
 
-    public void EndFrame(bool sceneChanged)
+    public void EndFrame(bool sceneChanged, SimPhase phase = SimPhase.Calm)
     {
         var elapsed = Stopwatch.GetElapsedTime(startTicks).TotalMilliseconds;
         var bytes = GC.GetAllocatedBytesForCurrentThread() - startBytes;
         Frames++;
         framesSinceSceneChange = sceneChanged ? 0 : framesSinceSceneChange + 1;
-        if (framesSinceSceneChange > WarmUpFrames)
+        if (framesSinceSceneChange <= WarmUpFrames)
         {
-            milliseconds.Add(elapsed);
-            allocated.Add(bytes);
+            return;
         }
+
+        if (phase == SimPhase.Paused)
+        {
+            PausedFrames++;
+            return;
+        }
+
+        phases[(int)phase].Add((elapsed, bytes));
     }
 
-    public SimPerformanceFigures Figures()
+    /// <summary>The steady frames of every phase but the paused one.</summary>
+    public SimPerformanceFigures Figures() => Figures([.. phases[0], .. phases[1]]);
+
+    public SimPerformanceFigures Figures(SimPhase phase) => phase == SimPhase.Paused ? Figures([]) : Figures(phases[(int)phase]);
+
+    private SimPerformanceFigures Figures(List<(double Ms, long Bytes)> frames)
     {
-        if (milliseconds.Count == 0)
+        if (frames.Count == 0)
         {
             return new SimPerformanceFigures(Frames, 0, 0, 0, 0, 0, 0);
         }
 
-        var ms = milliseconds.ToArray();
-        var bytes = allocated.ToArray();
-        Array.Sort(ms);
-        Array.Sort(bytes);
+        var ms = new double[frames.Count];
+        var bytes = new long[frames.Count];
         double total = 0;
-        foreach (var b in bytes)
+        for (var i = 0; i < frames.Count; i++)
         {
-            total += b;
+            (ms[i], bytes[i]) = frames[i];
+            total += bytes[i];
         }
 
+        Array.Sort(ms);
+        Array.Sort(bytes);
         return new SimPerformanceFigures(
             Frames,
             ms.Length,
@@ -63,6 +79,14 @@ public sealed class SimPerformance
             bytes[bytes.Length / 2],
             total / bytes.Length);
     }
+}
+
+/// <summary>What the game was doing in a frame, for the sim's frame figures.</summary>
+public enum SimPhase
+{
+    Calm = 0,
+    Chasing = 1,
+    Paused = 2,
 }
 
 /// <summary>

@@ -160,6 +160,18 @@ public sealed class SimReport
         ReportNumbers.Write(w, "meanFrameMs", f.MeanFrameMs, 4);
         w.WriteNumber("medianBytesPerFrame", f.MedianBytesPerFrame);
         ReportNumbers.Write(w, "meanBytesPerFrame", f.MeanBytesPerFrame, 1);
+        w.WriteNumber("pausedFrames", Runner.Performance.PausedFrames);
+        foreach (var phase in new[] { SimPhase.Calm, SimPhase.Chasing })
+        {
+            var p = Runner.Performance.Figures(phase);
+            w.WriteStartObject(phase == SimPhase.Calm ? "calm" : "chasing");
+            w.WriteNumber("steadyFrames", p.SteadyFrames);
+            ReportNumbers.Write(w, "medianFrameMs", p.MedianFrameMs, 4);
+            ReportNumbers.Write(w, "p99FrameMs", p.P99FrameMs, 4);
+            w.WriteNumber("medianBytesPerFrame", p.MedianBytesPerFrame);
+            w.WriteEndObject();
+        }
+
         w.WriteEndObject();
     }
 

@@ -52,6 +52,8 @@ public sealed class SimRunner : ISimRun
 
     public SimPerformance Performance { get; } = new();
 
+    private int chasers;
+
     /// <summary>The real length of every frame the run stepped.</summary>
     public FrameTimeLog FrameLog { get; } = new();
 
@@ -233,7 +235,7 @@ public sealed class SimRunner : ISimRun
             var sceneBefore = host.Runtime.Scenes.ActiveScene;
             Performance.BeginFrame();
             host.Step();
-            Performance.EndFrame(host.Runtime.Scenes.ActiveScene != sceneBefore);
+            Performance.EndFrame(host.Runtime.Scenes.ActiveScene != sceneBefore, Phase());
             FrameLog.Record(host.Runtime.Clock.UnscaledDeltaTime);
             if (host.Runtime.IsQuitting)
             {
@@ -256,8 +258,18 @@ public sealed class SimRunner : ISimRun
         return code;
     }
 
+    /// <summary>Paused while the game clock stands still; chasing while a monster said it is after the player.</summary>
+    private SimPhase Phase() =>
+        Engine.Timing.Time.timeScale == 0f ? SimPhase.Paused : chasers > 0 ? SimPhase.Chasing : SimPhase.Calm;
+
     private void OnPosted(Messages message)
     {
+        if (message == Messages.CHASE && Trace.Entries[^1].Arg is bool chasing)
+        {
+            // Each monster says when it starts and stops; two may chase at once.
+            chasers = Math.Max(0, chasers + (chasing ? 1 : -1));
+        }
+
         if (message == awaited)
         {
             awaitedPosted = true;

@@ -122,6 +122,29 @@ public sealed class SimRunnerTests : IDisposable
         Assert.Equal(JsonValueKind.Null, root.GetProperty("trace")[0].GetProperty("arg").ValueKind);
     }
 
+    [Fact]
+    public void Frame_figures_split_calm_from_chasing_and_leave_paused_frames_out()
+    {
+        host.Runtime.Scenes.Register("Phases", _ => new GameObject("phases").AddComponent<ChaseThenPause>());
+        host.Runtime.Scenes.LoadScene("Phases");
+        var runner = new SimRunner(host, new SimOptions(), world: null);
+        try
+        {
+            runner.Run(Script("wait 3\nwait 2\nwait 2"));
+        }
+        finally
+        {
+            Engine.Timing.Time.timeScale = 1f;
+        }
+
+        // Two seconds of start-up are left out; then a calm second, two chased and two paused.
+        var p = runner.Performance;
+        Assert.InRange(p.Figures(SimPhase.Calm).SteadyFrames, 55, 65);
+        Assert.InRange(p.Figures(SimPhase.Chasing).SteadyFrames, 115, 125);
+        Assert.InRange(p.PausedFrames, 115, 125);
+        Assert.Equal(p.Figures(SimPhase.Calm).SteadyFrames + p.Figures(SimPhase.Chasing).SteadyFrames, p.Figures().SteadyFrames);
+    }
+
     private static IReadOnlyList<SimCommand> Script(string text)
     {
         var (commands, errors) = SimScript.Parse(text);
@@ -141,5 +164,33 @@ public sealed class SimRunnerTests : IDisposable
                 Messenger.Post(Messages.WIN);
             }
         }
+    }
+
+    /// <summary>A monster starts chasing at 3 s and the game pauses at 5 s (its clock stops, so this reads real time).</summary>
+    private sealed class ChaseThenPause : Behaviour
+    {
+        private int step;
+
+        protected override void Update()
+        {
+            var t = Engine.Timing.Time.unscaledTime;
+            if (step == 0)
+            {
+                start = t;
+                step = 1;
+            }
+            else if (step == 1 && t - start >= 3f)
+            {
+                Messenger.Post(Messages.CHASE, true);
+                step = 2;
+            }
+            else if (step == 2 && t - start >= 5f)
+            {
+                Engine.Timing.Time.timeScale = 0f;
+                step = 3;
+            }
+        }
+
+        private float start;
     }
 }
