@@ -36,6 +36,8 @@ internal static class CommandLineSetup
 
     public static readonly Option<bool> Dark = new("--dark") { Description = "Show the scene's dark light set (the power is out)." };
 
+    public static readonly Option<Game.Core.Mode?> ModeName = new("--mode") { Description = "With --scene: play the level in this mode (STANDARD, ENDLESS, HALLOWEEN, PIXEL)." };
+
     public static readonly Option<string?> Clicks = new("--click") { Description = "With --screenshot: press these buttons first (ids as the sim's click takes them, comma-separated)." };
 
     public static readonly Option<string?> ReportFile = new("--report")
@@ -57,6 +59,7 @@ internal static class CommandLineSetup
         root.Options.Add(CameraAt);
         root.Options.Add(LookAt);
         root.Options.Add(Dark);
+        root.Options.Add(ModeName);
         root.Options.Add(Clicks);
         root.Options.Add(ReportFile);
         root.Options.Add(AfterScene);
@@ -89,6 +92,7 @@ internal static class CommandLineSetup
                 CameraPosition = cam,
                 LookAt = look,
                 Dark = parse.GetValue(Dark),
+                Mode = parse.GetValue(ModeName),
                 Clicks = (parse.GetValue(Clicks) ?? string.Empty).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
                 DataFolder = parse.GetValue(DataDir)?.FullName ?? DataPaths.DefaultFolder(),
             };

@@ -7,8 +7,9 @@ namespace Vornhal.Engine.Raylib.Rendering;
 
 /// <summary>
 /// Draws the render world each frame: cameras with a target texture first (pixel mode, mirrors), then the
-/// screen's cameras by depth, into a scene target at the render scale when it is below 1, which is then
-/// stretched over the window so the interface drawn afterwards stays at full size. Needs a window.
+/// screen's cameras by depth, into a scene target at the render scale when it is below 1 (or pixel mode's
+/// width, shown without smoothing), which is then stretched over the window so the interface drawn afterwards
+/// stays at full size. Needs a window.
 /// </summary>
 public sealed class RaylibRenderer : IDisposable
 {
@@ -18,6 +19,7 @@ public sealed class RaylibRenderer : IDisposable
     private readonly List<Camera> sorted = [];
     private RenderTexture2D sceneTarget;
     private bool hasSceneTarget;
+    private TextureFilter sceneFilter;
 
     public RaylibRenderer() => drawer = new SceneDrawer(programs, textures);
 
@@ -54,13 +56,14 @@ public sealed class RaylibRenderer : IDisposable
         }
 
         var scale = GraphicsSettings.renderScale;
-        var sw = Math.Max(1, (int)MathF.Round(windowWidth * scale));
-        var sh = Math.Max(1, (int)MathF.Round(windowHeight * scale));
+        var pixels = GraphicsSettings.pixelWidth;
+        var sw = pixels > 0 ? Math.Min(pixels, windowWidth) : Math.Max(1, (int)MathF.Round(windowWidth * scale));
+        var sh = pixels > 0 ? Math.Max(1, (int)MathF.Round(sw * (float)windowHeight / windowWidth)) : Math.Max(1, (int)MathF.Round(windowHeight * scale));
         var scaled = sw != windowWidth || sh != windowHeight;
         SceneSize = (sw, sh);
         if (scaled)
         {
-            EnsureSceneTarget(sw, sh);
+            EnsureSceneTarget(sw, sh, pixels > 0 ? TextureFilter.Point : TextureFilter.Bilinear);
             Raylib_cs.Raylib.BeginTextureMode(sceneTarget);
             Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
         }
@@ -98,10 +101,16 @@ public sealed class RaylibRenderer : IDisposable
         }
     }
 
-    private void EnsureSceneTarget(int w, int h)
+    private void EnsureSceneTarget(int w, int h, TextureFilter filter)
     {
         if (hasSceneTarget && sceneTarget.Texture.Width == w && sceneTarget.Texture.Height == h)
         {
+            if (filter != sceneFilter)
+            {
+                Raylib_cs.Raylib.SetTextureFilter(sceneTarget.Texture, filter);
+                sceneFilter = filter;
+            }
+
             return;
         }
 
@@ -111,7 +120,8 @@ public sealed class RaylibRenderer : IDisposable
         }
 
         sceneTarget = Raylib_cs.Raylib.LoadRenderTexture(w, h);
-        Raylib_cs.Raylib.SetTextureFilter(sceneTarget.Texture, TextureFilter.Bilinear);
+        Raylib_cs.Raylib.SetTextureFilter(sceneTarget.Texture, filter);
+        sceneFilter = filter;
         hasSceneTarget = true;
     }
 }

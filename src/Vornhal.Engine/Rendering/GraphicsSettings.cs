@@ -11,6 +11,12 @@ public static class GraphicsSettings
     /// <summary>Read at window creation only.</summary>
     public static bool msaa4x { get; set; }
 
+    /// <summary>
+    /// Above 0: the 3D view is drawn this many pixels wide (its height following the window's shape) and
+    /// enlarged without smoothing, whatever the render scale: pixel mode's look. The interface stays sharp.
+    /// </summary>
+    public static int pixelWidth { get; set; }
+
     /// <summary>The 3D view is drawn at this fraction of the window (0.25 to 1) and scaled up; the interface stays sharp.</summary>
     public static float renderScale
     {

@@ -120,6 +120,11 @@ internal static class WindowRun
             return false;
         }
 
+        if (options.Mode is { } mode)
+        {
+            GameState.mode = mode;
+        }
+
         runtime.Scenes.LoadScene(scene);
         RenderSettings.activeLightSet = options.Dark ? LightSet.Dark : LightSet.Lit;
         return true;

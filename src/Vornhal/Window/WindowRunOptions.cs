@@ -18,6 +18,9 @@ internal sealed record WindowRunOptions
     /// <summary>Show the level's dark light set (moonlight and candles) instead of the lit one.</summary>
     public bool Dark { get; init; }
 
+    /// <summary>The mode the opened level plays in, when asked for (pixel mode's screenshots).</summary>
+    public Game.Core.Mode? Mode { get; init; }
+
     /// <summary>Buttons (by the sim's ids) the screenshot presses, one a frame from the tenth frame on, to show a window.</summary>
     public IReadOnlyList<string> Clicks { get; init; } = [];
 

@@ -190,10 +190,10 @@ public sealed class LevelSelectionTests : IDisposable
     {
         menu.Click(MenuSceneFactory.ChooseLevelId);
         menu.Click("SetEnemy.Custom");
-        menu.Click("SetMode.Pixel");
+        menu.Click("SetMode.Halloween");
 
         Assert.True(FindCell("Custom").padlock!.activeSelf);
-        Assert.True(FindCell("Pixel").padlock!.activeSelf);
+        Assert.True(FindCell("Halloween").padlock!.activeSelf);
         Assert.Equal((Enemy.Krasue, Mode.STANDARD), (GameState.enemy, GameState.mode));
         Assert.False(menu.Chooser.PlayAvailable);
     }

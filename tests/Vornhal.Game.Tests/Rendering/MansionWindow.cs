@@ -38,7 +38,7 @@ internal static class MansionWindow
     }
 
     /// <summary>Loads the Mansion afresh, holds the eye where <paramref name="pose"/> says for each frame, and hands each drawn frame to <paramref name="drawn"/>.</summary>
-    public static void Run(RaylibHost window, Func<int, (Vector3 Eye, Vector3 Look)> pose, int frames, Action<int> drawn)
+    public static void Run(RaylibHost window, Func<int, (Vector3 Eye, Vector3 Look)> pose, int frames, Action<int> drawn, Mode mode = Mode.STANDARD)
     {
         // What other tests may have left in the shaders' globals and the lighting would change the picture.
         ShaderGlobals.Reset();
@@ -46,6 +46,7 @@ internal static class MansionWindow
         GameStorage.UseMemory();
         GameState.Reset();
         GameState.enemy = Enemy.Sandbox;
+        GameState.mode = mode;
         GameRandom.Seed(7);
         using var runtime = new Runtime(rethrowErrors: true);
         GameSetup.Attach(runtime, new GameSetupOptions { Sounds = false });
@@ -59,7 +60,7 @@ internal static class MansionWindow
     }
 
     /// <summary>One picture of the Mansion from <paramref name="eye"/>.</summary>
-    public static Picture Shot(RaylibHost window, Vector3 eye, Vector3 look)
+    public static Picture Shot(RaylibHost window, Vector3 eye, Vector3 look, Mode mode = Mode.STANDARD)
     {
         Picture? shot = null;
         Run(window, _ => (eye, look), Frames, f =>
@@ -68,7 +69,7 @@ internal static class MansionWindow
             {
                 shot = ScreenCapture.Grab();
             }
-        });
+        }, mode);
         return shot!;
     }
 

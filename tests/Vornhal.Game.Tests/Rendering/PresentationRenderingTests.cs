@@ -17,60 +17,39 @@ public class PresentationRenderingTests
         Assert.Equal(expected, PikselozaFixSettings.HeightFor(80, w, h));
 
     [Fact]
-    public void Pixel_mode_sends_the_players_camera_into_an_80_by_45_point_filtered_texture()
+    public void Pixel_mode_draws_the_view_80_pixels_wide_while_the_level_lives()
     {
         using var host = new HeadlessHost();
-        if (LayerMask.NameToLayer("Weapon") < 0)
-        {
-            LayerMask.Define(9, "Weapon");
-        }
-
-        Screen.SetSize(1280, 720);
-        var player = new GameObject("player").AddComponent<Camera>();
-        var plane = new GameObject("plane");
-        plane.AddComponent<MeshFilter>().sharedMesh = Primitives.Quad();
-        plane.AddComponent<MeshRenderer>().sharedMaterial = new Material("Unlit");
         var pixelObject = new GameObject("pixel");
-        var pixelCam = pixelObject.AddComponent<Camera>();
-        pixelCam.enabled = false;
-        var fix = pixelObject.AddComponent<PikselozaFixSettings>();
-        fix.renderPlane = plane;
+        pixelObject.AddComponent<PikselozaFixSettings>();
         PikselozaFixSettings.IsPixelMode = static () => true;
-        PikselozaFixSettings.PlayerCamera = () => player;
         try
         {
-            host.Step(4);
-            var tex = Assert.IsType<RenderTexture>(player.targetTexture);
-            Assert.Equal((80, 45), (tex.width, tex.height));
-            Assert.Equal(FilterMode.Point, tex.filterMode);
-            Assert.True(pixelCam.enabled);
-            var weapon = LayerMask.NameToLayer("Weapon");
-            Assert.Equal(1 << weapon, (int)pixelCam.cullingMask);
-            Assert.False(player.cullingMask.Contains(weapon));
-            Assert.Same(tex, plane.GetComponent<MeshRenderer>()!.sharedMaterial!.mainTexture);
-            // The plane exactly fills the pixel camera's view just beyond its near plane.
-            var d = pixelCam.nearClipPlane + 0.01f;
-            Assert.Equal(2 * d * MathF.Tan(pixelCam.fieldOfView * MathF.PI / 360), plane.transform.localScale.Y, 4);
+            host.Step(2);
+            Assert.Equal(80, GraphicsSettings.pixelWidth);
+            Assert.True(pixelObject.activeSelf);
+
+            // Leaving the level (its objects go with its scene) gives the next scene its sharp view back.
+            GameObject.Destroy(pixelObject);
+            host.Step();
+            Assert.Equal(0, GraphicsSettings.pixelWidth);
         }
         finally
         {
             PikselozaFixSettings.IsPixelMode = static () => false;
-            PikselozaFixSettings.PlayerCamera = static () => Camera.main;
-            Screen.SetSize(1920, 1080);
+            GraphicsSettings.pixelWidth = 0;
         }
     }
 
     [Fact]
-    public void Outside_pixel_mode_the_pixel_camera_object_switches_off()
+    public void Outside_pixel_mode_the_pixel_object_switches_off_and_the_view_stays_sharp()
     {
         using var host = new HeadlessHost();
-        var player = new GameObject("player").AddComponent<Camera>();
         var pixelObject = new GameObject("pixel");
-        pixelObject.AddComponent<Camera>();
         pixelObject.AddComponent<PikselozaFixSettings>();
         host.Step(3);
         Assert.False(pixelObject.activeSelf);
-        Assert.Null(player.targetTexture);
+        Assert.Equal(0, GraphicsSettings.pixelWidth);
     }
 
     [Theory]

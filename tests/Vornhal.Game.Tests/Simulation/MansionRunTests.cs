@@ -40,6 +40,31 @@ public sealed class MansionRunTests : IDisposable
         Assert.Equal("PostGameAd", Vornhal.Game.Core.Run.LevelExit.LastRequested);
     }
 
+    [Fact]
+    public void A_casual_run_in_pixel_mode_is_drawn_80_pixels_wide_and_wins()
+    {
+        GameState.difficulty = Difficulty.Casual;
+        GameState.enemy = Enemy.Sandbox;
+        GameState.mode = Mode.PIXEL;
+        var runner = Start("Mansion");
+        try
+        {
+            host.Step(3);
+            Assert.Equal(80, GraphicsSettings.pixelWidth);
+
+            var code = runner.Run(Script(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "sims", "casual-win.sim"))));
+
+            Assert.True(code == 0, string.Join("; ", runner.Failures));
+            Assert.True(GameState.levelWon);
+            // The screen after the level is sharp again.
+            Assert.Equal(0, GraphicsSettings.pixelWidth);
+        }
+        finally
+        {
+            GraphicsSettings.pixelWidth = 0;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(FrameTimeKinds.All), MemberType = typeof(FrameTimeKinds))]
     public void The_player_starts_on_the_ground_floor_in_the_hall_whatever_the_frames_last(FrameTimeKind frames)

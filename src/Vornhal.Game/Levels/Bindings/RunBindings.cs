@@ -26,5 +26,6 @@ public static class RunBindings
         PauseBindings.Register();
         JournalBindings.Register();
         LevelBindings.RegisterScene((_, _) => Presentation.Captions.CaptionsFactory.Create());
+        PixelBindings.Register();
     }
 }

@@ -104,7 +104,8 @@ public sealed class StoreyCulling : Behaviour
         var any = false;
         for (var c = 0; c < cameras.Count; c++)
         {
-            if (cameras[c].IsLive)
+            // A camera that draws none of the house (pixel mode's, looking at its plane) sees no storey.
+            if (cameras[c].IsLive && cameras[c].cullingMask.Contains(0))
             {
                 See(cameras[c]);
                 any = true;
