@@ -30,3 +30,17 @@ CaptionPaper = paper rustles
 CaptionStatic = television static
 CaptionSawTaken = a saw blade wobbles
 CaptionSawing = sawing
+
+## The accessibility window
+AccessibilityTitle = Accessibility
+OptionsAccessibility = Accessibility
+OptionsCaptions = Captions
+OptionsCaptionSize = Caption size
+OptionsSubtitleSize = Spoken lines' size
+OptionsSubtitleBacking = Spoken lines' backing
+OptionsHeadBobStrength = Head bob strength
+OptionsCameraShake = Camera shake
+OptionsColourBlind = Colour-blind safe cues
+SizeSmall = Small
+SizeMedium = Medium
+SizeLarge = Large

@@ -30,3 +30,17 @@ CaptionPaper = kâğıt hışırdıyor
 CaptionStatic = televizyon cızırtısı
 CaptionSawTaken = testere ağzı titriyor
 CaptionSawing = testere sesi
+
+## Erişilebilirlik penceresi
+AccessibilityTitle = Erişilebilirlik
+OptionsAccessibility = Erişilebilirlik
+OptionsCaptions = Altyazılar
+OptionsCaptionSize = Altyazı boyutu
+OptionsSubtitleSize = Konuşma satırlarının boyutu
+OptionsSubtitleBacking = Konuşma satırlarının zemini
+OptionsHeadBobStrength = Baş sallanmasının gücü
+OptionsCameraShake = Kamera sarsıntısı
+OptionsColourBlind = Renk körlüğüne uygun işaretler
+SizeSmall = Küçük
+SizeMedium = Orta
+SizeLarge = Büyük

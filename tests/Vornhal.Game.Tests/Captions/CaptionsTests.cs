@@ -127,4 +127,24 @@ public sealed class CaptionsTests : IDisposable
         Assert.Equal(0.9f, backing.color.W, 3);
         Assert.True(backing.enabled);
     }
+
+    [Fact]
+    public void The_accessibility_window_shows_and_stores_what_the_player_chooses()
+    {
+        SubtitleSettings.Size = 2;
+        var panel = Engine.UI.UiFactory.CreateCanvas("Options").transform;
+        Vornhal.Game.Presentation.Options.AccessibilityWindow.AddTo(panel, System.Numerics.Vector2.Zero, new System.Numerics.Vector2(320, 44));
+        var window = GameObject.FindObjectOfType<Vornhal.Game.Presentation.Options.AccessibilityWindow>(includeInactive: true)!;
+        window.Open();
+        host.Step();
+        var dropdowns = window.GetComponentsInChildren<Engine.UI.Dropdown>();
+        var captionSize = dropdowns.Single(d => d.gameObject.name == Vornhal.Game.Presentation.Options.AccessibilityWindow.CaptionSizeId);
+        var subtitleSize = dropdowns.Single(d => d.gameObject.name == Vornhal.Game.Presentation.Options.AccessibilityWindow.SubtitleSizeId);
+
+        Assert.Equal(2, subtitleSize.value);
+        captionSize.value = 0;
+
+        Assert.Equal(0, CaptionSettings.Size);
+        Assert.Equal(CaptionSettings.Sizes[0], CaptionSettings.FontSize);
+    }
 }

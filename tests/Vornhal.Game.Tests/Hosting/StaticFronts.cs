@@ -160,6 +160,7 @@ internal static class StaticFronts
         new("Vornhal.Game.Presentation.Menu.MenuUnlocks", Front.Restored, "Progress"),
         new("Vornhal.Game.Presentation.Menu.SetDifficulty", Front.Fixed, "Terms"),
         new("Vornhal.Game.Presentation.Menu.StoreWindowFactory", Front.Fixed, "Texts"),
+        new("Vornhal.Game.Presentation.Options.AccessibilityWindow", Front.Fixed, "SizeTerms"),
         new("Vornhal.Game.Presentation.Options.DisplayOptions", Front.Once, "bound Changed"), // Bind subscribes once a process
         new("Vornhal.Game.Presentation.Options.DisplayOptions", Front.Restored, "appliedFullscreen"),
         new("Vornhal.Game.Presentation.Options.OptionsBindingsList", Front.Fixed, "BoundActions"),

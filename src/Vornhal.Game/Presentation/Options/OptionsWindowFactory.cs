@@ -67,6 +67,7 @@ public static class OptionsWindowFactory
         OptionsBindingsList.Build(window, panel);
         // Under the key list, clear of its line of words.
         SnapshotFolderWindow.AddTo(panel, new Vector2(OptionsBindingsList.Left, 890), new Vector2(320, 44));
+        AccessibilityWindow.AddTo(panel, new Vector2(OptionsBindingsList.Left, 944), new Vector2(320, 44));
         var closeButton = MenuWidgets.Button(panel, CloseId, "MenuClose", Vector2.Zero, new Vector2(360, 80), close);
         closeButton.rectTransform.Place(new Vector2(1f, 1f), new Vector2(-40, -24), new Vector2(360, 80));
         return window;
@@ -88,7 +89,7 @@ public static class OptionsWindowFactory
         });
     }
 
-    private static Slider Slider(OptionsColumn column, Transform panel, string term, float min, float max, Action<float> changed)
+    internal static Slider Slider(OptionsColumn column, Transform panel, string term, float min, float max, Action<float> changed)
     {
         var row = column.Add(panel, term, null);
         var slider = UiFactory.CreateSlider(row, term, min, max, min);
@@ -97,7 +98,7 @@ public static class OptionsWindowFactory
         return slider;
     }
 
-    private static Toggle Toggle(OptionsColumn column, Transform panel, string term, Action<bool> changed, Func<bool>? shown = null)
+    internal static Toggle Toggle(OptionsColumn column, Transform panel, string term, Action<bool> changed, Func<bool>? shown = null)
     {
         var row = column.Add(panel, term, shown);
         var toggle = UiFactory.CreateToggle(row, term, string.Empty);
@@ -106,7 +107,7 @@ public static class OptionsWindowFactory
         return toggle;
     }
 
-    private static void Switch(Canvas window, OptionsColumn column, Transform panel, string term, Func<bool> read, Action<bool> write)
+    internal static void Switch(Canvas window, OptionsColumn column, Transform panel, string term, Func<bool> read, Action<bool> write)
     {
         var option = window.gameObject.AddComponent<OptionsSwitch>();
         option.read = read;
@@ -127,5 +128,5 @@ public static class OptionsWindowFactory
         return text;
     }
 
-    private static void Place(RectTransform rect) => rect.Place(Vector2.Zero, new Vector2(ControlX, 0), ControlSize);
+    internal static void Place(RectTransform rect) => rect.Place(Vector2.Zero, new Vector2(ControlX, 0), ControlSize);
 }
