@@ -28,6 +28,8 @@ public sealed class OverSceneTests : IDisposable
 
         Assert.Equal(10 + coins, ResultsFixture.StoredCoins);
         Assert.Equal(said, Engine.Core.GameObject.FindObjectOfType<GameOverButtons>()!.bodyNormal!.text);
+        // The keyboard's focus is on a button from the start, so its outline shows where Enter goes.
+        Assert.Equal("PlayAgain", (run.Host.Runtime.GetSystem<UiInput>()!.Selected as Button)?.id);
         Assert.Equal(coins == 0 ? [] : [coins], run.CoinsEarned());
         var finished = Assert.Single(run.Analytics.Named("Level finished"));
         Assert.Equal(("Lost", bags.ToString(System.Globalization.CultureInfo.InvariantCulture)), (finished["Reason"], finished["Bags collected"]));

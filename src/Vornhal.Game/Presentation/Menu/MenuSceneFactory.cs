@@ -87,6 +87,11 @@ public static class MenuSceneFactory
         {
             var b = MenuWidgets.Button(column.transform, buttons[i].Id, buttons[i].Term, Vector2.Zero, ButtonSize, buttons[i].Click, 42);
             b.rectTransform.Place(Vector2.Zero, new Vector2(0, 240 + (i * 112)), ButtonSize);
+            if (i == 0)
+            {
+                canvas.gameObject.AddComponent<Flow.SelectOnStart>().button = b;
+            }
+
             if (b.GetComponentInChildren<Text>(includeInactive: true) is { } label)
             {
                 label.alignment = TextAlignment.MiddleLeft;

@@ -27,7 +27,7 @@ internal static class OverScreen
         var (krasue, charlie, dog) = MonsterPortraitFrames.Create(root);
         MonsterPortraitFrames.ShowFor(GameState.enemy, krasue, charlie, dog);
         ResultsLayout.CoinCounter(root, buttons.GoToStore);
-        ResultsLayout.Button(root, "PlayAgain", "PlayAgain", -230, 900, buttons.PlayAgain);
+        root.gameObject.AddComponent<Flow.SelectOnStart>().button = ResultsLayout.Button(root, "PlayAgain", "PlayAgain", -230, 900, buttons.PlayAgain);
         ResultsLayout.Button(root, "BackToMenu", "BackToMenu", 230, 900, buttons.BackToMenu);
     }
 }

@@ -50,7 +50,7 @@ internal static class WinScreen
         score.doubleYourScore.SetActive(false);
 
         ResultsLayout.CoinCounter(root, score.GoToStore);
-        ResultsLayout.Button(root, "PlayAgain", "PlayAgain", -230, 900, score.PlayAgain);
+        root.gameObject.AddComponent<Flow.SelectOnStart>().button = ResultsLayout.Button(root, "PlayAgain", "PlayAgain", -230, 900, score.PlayAgain);
         ResultsLayout.Button(root, "BackToMenu", "BackToMenu", 230, 900, score.BackToMenu);
     }
 
