@@ -66,15 +66,17 @@ public sealed class LevelTapProofTests
             problems.Select(p => (p.File, p.Line, p.Column, p.Message[..Math.Min(30, p.Message.Length)])).OrderBy(p => p.Line));
     }
 
-    [Fact]
-    public void Every_collectible_place_of_the_mansion_is_drawn_and_tappable()
+    [Theory]
+    [InlineData("Mansion")]
+    [InlineData("Hospital")]
+    public void Every_collectible_place_of_each_building_is_drawn_and_tappable(string building)
     {
-        var level = LevelLoader.Load(Path.Combine(AppContext.BaseDirectory, "content", "levels", "Mansion")).Level!;
+        var level = LevelLoader.Load(Path.Combine(AppContext.BaseDirectory, "content", "levels", building)).Level!;
         var problems = new List<LevelError>();
 
         var proved = LevelTapProof.Check(level, LevelBuilder.Bake(level), problems);
 
-        Assert.True(proved > 100, $"{proved} places proved");
+        Assert.True(proved > 80, $"{proved} places proved");
         Assert.Empty(problems.Select(p => p.ToString()));
     }
 }

@@ -1,4 +1,3 @@
-using Vornhal.Engine.Scenes;
 using Vornhal.Game.Core;
 using Vornhal.Game.Levels;
 using Vornhal.Game.Presentation.Menu;
@@ -95,11 +94,7 @@ public sealed class LevelSelectionTests : IDisposable
         Assert.Equal("MORE BUILDINGS COMING SOON", school.label!.text);
         Assert.Equal(Level.Mansion, GameState.level);
         Assert.False(menu.Chooser.PlayAvailable);
-        // Unlocked but without its building, the Hospital cannot be played either; with it, it can.
-        menu.Click("SetLevel.Hospital");
-        Assert.Equal(Level.Mansion, GameState.level);
-        Assert.False(menu.Chooser.PlayAvailable);
-        menu.Host.Runtime.Scenes.Register(new SceneDefinition("Hospital", _ => { }));
+        // Unlocked, the Hospital, a building of its own now, can be played.
         menu.Click("SetLevel.Hospital");
         Assert.Equal(Level.Hospital, GameState.level);
         Assert.True(menu.Chooser.PlayAvailable);

@@ -143,7 +143,7 @@ public sealed class WinSceneTests : IDisposable
     }
 
     [Fact]
-    public void Without_the_hospital_building_the_unlock_says_it_is_coming_instead_of_offering_a_way_there()
+    public void The_first_win_unlocks_the_hospital_and_offers_the_way_there()
     {
         Won(Difficulty.Normal, 90f);
         // Escaping leaves the cursor held for looking; the results must let it go.
@@ -151,8 +151,8 @@ public sealed class WinSceneTests : IDisposable
         run.Open("Win");
 
         Assert.False(Engine.Rendering.MouseManager.isLocked);
-        Assert.True(run.IsShown("HospitalComingSoon"));
-        Assert.Null(Engine.UI.UiQuery.FindButton("ContinueToHospital"));
+        Assert.False(run.IsShown("HospitalComingSoon"));
+        Assert.NotNull(Engine.UI.UiQuery.FindButton("ContinueToHospital"));
         Assert.True(GameState.hospitalUnlocked);
     }
 }

@@ -82,20 +82,39 @@ public sealed class MansionRunTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Difficulty.Normal, 20, 3)]
-    [InlineData(Difficulty.Hard, 30, 2)]
-    public void Every_bag_a_run_needs_can_be_taken_and_then_the_front_door_lets_the_player_out(Difficulty difficulty, int bags, int seed)
+    [InlineData("Mansion", Difficulty.Normal, 20, 3)]
+    [InlineData("Mansion", Difficulty.Hard, 30, 2)]
+    [InlineData("Hospital", Difficulty.Normal, 20, 1)]
+    [InlineData("Hospital", Difficulty.Hard, 30, 2)]
+    public void Every_bag_a_run_needs_can_be_taken_and_then_the_front_door_lets_the_player_out(string building, Difficulty difficulty, int bags, int seed)
     {
         GameState.difficulty = difficulty;
         GameState.enemy = Enemy.Sandbox;
+        GameState.level = building == "Hospital" ? Level.Hospital : Level.Mansion;
         GameRandom.Seed(seed);
-        var runner = Start("Mansion");
+        var runner = Start(building);
 
         var code = runner.Run(Script(string.Concat(Enumerable.Repeat("take MoneyBag\n", bags)) + "take ExitDoor\nwait 1"));
 
         Assert.True(code == 0, string.Join("; ", runner.Failures));
         Assert.Equal(bags, GameState.bagsCollected);
         Assert.True(GameState.levelWon);
+    }
+
+    [Fact]
+    public void A_casual_run_of_the_hospital_wins_and_keeps_the_hospitals_best_time()
+    {
+        GameState.difficulty = Difficulty.Casual;
+        GameState.enemy = Enemy.Sandbox;
+        GameState.level = Level.Hospital;
+        var runner = Start("Hospital");
+
+        var code = runner.Run(Script(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "sims", "hospital-casual-win.sim"))));
+
+        Assert.True(code == 0, string.Join("; ", runner.Failures));
+        Assert.Single(runner.Trace.Entries, e => e.Msg == "WIN");
+        Assert.Contains("Win", runner.Scenes);
+        Assert.True(Vornhal.Engine.Storage.PlayerPrefs.HasKey("HOSPITAL_CASUAL_TIME_SANDBOX"), "the Hospital's best time was not kept");
     }
 
     [Fact]
