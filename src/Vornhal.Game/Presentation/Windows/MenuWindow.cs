@@ -17,7 +17,10 @@ public static class MenuWindow
     private const float FirstButtonY = 290f;
     private const float ButtonStep = 104f;
 
-    public static Canvas Create(string name, string titleTerm, string? bodyTerm)
+    public static Canvas Create(string name, string titleTerm, string? bodyTerm) => Create(name, titleTerm, bodyTerm, PanelSize);
+
+    /// <summary>The same window with a panel of <paramref name="panelSize"/> (the journal's and the map's are wide).</summary>
+    public static Canvas Create(string name, string titleTerm, string? bodyTerm, Vector2 panelSize)
     {
         var canvas = UiFactory.CreateCanvas(name, SortOrder);
         canvas.gameObject.SetActive(false);
@@ -25,19 +28,19 @@ public static class MenuWindow
         dim.rectTransform.Stretch();
 
         var panel = UiFactory.CreateImage(canvas.transform, "Panel", new Vector4(0.05f, 0.045f, 0.045f, 1f));
-        panel.rectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, PanelSize);
+        panel.rectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, panelSize);
         var rule = UiFactory.CreateImage(panel.transform, "Rule", HudStyle.Blood);
-        rule.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 118), new Vector2(PanelSize.X - 120, 4));
+        rule.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 118), new Vector2(panelSize.X - 120, 4));
         rule.raycastTarget = false;
 
         var title = UiFactory.CreateText(panel.transform, "Title", HudStyle.SmallCaps(Localization.Get(titleTerm)), 60);
         title.color = HudStyle.Bone;
-        title.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 36), new Vector2(PanelSize.X - 80, 76));
+        title.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 36), new Vector2(panelSize.X - 80, 76));
         if (bodyTerm != null)
         {
             var body = UiFactory.CreateText(panel.transform, "Body", Localization.Get(bodyTerm), 34);
             body.color = HudStyle.DimBone;
-            body.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 140), new Vector2(PanelSize.X - 120, 120));
+            body.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 140), new Vector2(panelSize.X - 120, 120));
         }
 
         return canvas;

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Vornhal.Engine.Core;
-using Vornhal.Engine.Localisation;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Presentation.Hud;
 using Vornhal.Game.Presentation.Windows;
@@ -8,7 +7,7 @@ using Vornhal.Game.Presentation.Windows;
 namespace Vornhal.Game.World.Journal;
 
 /// <summary>
-/// Builds the journal's window: the dimmed scene, a wide dark panel, the pages side by side in a paged view
+/// Builds the journal's window: the level's window look on a wide panel, the pages side by side in a paged view
 /// (picture on the left, title and text on the right), and along the foot the page turners, the page count
 /// and the close button. One file because it is the layout.
 /// </summary>
@@ -22,20 +21,10 @@ public static class JournalWindowFactory
 
     public static Canvas Create(JournalWindow window)
     {
-        var canvas = UiFactory.CreateCanvas("JournalWindow", MenuWindow.SortOrder);
-        var dim = UiFactory.CreateImage(canvas.transform, "Dim", new Vector4(0f, 0f, 0f, 0.75f));
-        dim.rectTransform.Stretch();
-        var panel = UiFactory.CreateImage(canvas.transform, "Panel", new Vector4(0.05f, 0.045f, 0.045f, 0.97f));
-        panel.rectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, PanelSize);
+        var canvas = MenuWindow.Create("JournalWindow", "JournalTitle", null, PanelSize);
+        var panel = canvas.transform.Find("Panel")!;
 
-        var title = UiFactory.CreateText(panel.transform, "Title", HudStyle.SmallCaps(Localization.Get("JournalTitle")), 60);
-        title.color = HudStyle.Bone;
-        title.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(PanelSize.X - 80, 76));
-        var rule = UiFactory.CreateImage(panel.transform, "Rule", HudStyle.Blood);
-        rule.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 112), new Vector2(PanelSize.X - 120, 4));
-        rule.raycastTarget = false;
-
-        var view = UiFactory.CreateScrollView(panel.transform, "Pages", Math.Max(1, window.journalData.Count));
+        var view = UiFactory.CreateScrollView(panel, "Pages", Math.Max(1, window.journalData.Count));
         view.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 140), ViewSize);
         view.GetComponent<Image>()!.color = new Vector4(0.08f, 0.07f, 0.065f, 1f);
         window.scrollSnap = view;
@@ -46,16 +35,16 @@ public static class JournalWindowFactory
             window.journalEntries[window.journalData[i].Name] = page;
         }
 
-        var previous = HudStyle.StyledButton(panel.transform, PreviousId, "JournalPrevious", view.PreviousPage, fontSize: 36);
+        var previous = HudStyle.StyledButton(panel, PreviousId, "JournalPrevious", view.PreviousPage, fontSize: 36);
         // The page turners and the count in the middle, the way out on its own at the right.
         previous.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(-300, -40), new Vector2(260, 80));
-        var label = UiFactory.CreateText(panel.transform, "PageCount", string.Empty, 36);
+        var label = UiFactory.CreateText(panel, "PageCount", string.Empty, 36);
         label.color = HudStyle.DimBone;
         label.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(240, 80));
         window.pageLabel = label;
-        var next = HudStyle.StyledButton(panel.transform, NextId, "JournalNext", view.NextPage, fontSize: 36);
+        var next = HudStyle.StyledButton(panel, NextId, "JournalNext", view.NextPage, fontSize: 36);
         next.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(300, -40), new Vector2(260, 80));
-        var close = HudStyle.StyledButton(panel.transform, CloseId, "JournalClose", window.CloseJournal, fontSize: 36);
+        var close = HudStyle.StyledButton(panel, CloseId, "JournalClose", window.CloseJournal, fontSize: 36);
         close.rectTransform.Place(new Vector2(1f, 1f), new Vector2(-40, -40), new Vector2(220, 80));
         return canvas;
     }

@@ -94,7 +94,7 @@ public sealed class MapManager : CustomSingleton<MapManager>
             : (player.position.X / cell, -player.position.Z / cell, MathF.Atan2(player.forward.X, player.forward.Z) * 180f / MathF.PI);
         shown.Compose(at);
         picture?.sprite = shown.sprite;
-        picture?.rectTransform.Place(new System.Numerics.Vector2(0.5f, 0.5f), new System.Numerics.Vector2(0, -10), MapWindowFactory.Fit(shown));
+        picture?.rectTransform.Place(new System.Numerics.Vector2(0.5f, 0.5f), new System.Numerics.Vector2(0, 20), MapWindowFactory.Fit(shown));
         storeyLabel?.text = MapWindowFactory.StoreyTitle(shown);
 
         isOpen = true;

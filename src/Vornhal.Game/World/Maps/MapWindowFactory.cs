@@ -11,26 +11,20 @@ public static class MapWindowFactory
 {
     public const string ResumeId = "CloseMap";
     private static readonly Vector2 PanelSize = new(1640, 980);
-    private static readonly Vector2 PictureArea = new(1520, 740);
+    private static readonly Vector2 PictureArea = new(1520, 700);
 
     public static Canvas Create(MapManager manager)
     {
-        var canvas = UiFactory.CreateCanvas("MapWindow", MenuWindow.SortOrder);
-        var dim = UiFactory.CreateImage(canvas.transform, "Dim", new Vector4(0f, 0f, 0f, 0.8f));
-        dim.rectTransform.Stretch();
-        var panel = UiFactory.CreateImage(canvas.transform, "Panel", new Vector4(0.05f, 0.045f, 0.045f, 0.97f));
-        panel.rectTransform.Place(new Vector2(0.5f, 0.5f), Vector2.Zero, PanelSize);
+        // The title is the storey's name, set each time the map opens.
+        var canvas = MenuWindow.Create("MapWindow", "MapStorey_floor0", null, PanelSize);
+        var panel = canvas.transform.Find("Panel")!;
+        manager.storeyLabel = panel.Find("Title")!.GetComponent<Text>();
 
-        var title = UiFactory.CreateText(panel.transform, "Storey", string.Empty, 52);
-        title.color = HudStyle.Bone;
-        title.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0, 24), new Vector2(PanelSize.X - 80, 70));
-        manager.storeyLabel = title;
-
-        var image = UiFactory.CreateImage(panel.transform, "MapPicture", Vector4.One);
+        var image = UiFactory.CreateImage(panel, "MapPicture", Vector4.One);
         image.raycastTarget = false;
         manager.picture = image;
 
-        var resume = HudStyle.StyledButton(panel.transform, ResumeId, "MapResume", manager.CloseMap, fontSize: 38);
+        var resume = HudStyle.StyledButton(panel, ResumeId, "MapResume", manager.CloseMap, fontSize: 38);
         resume.rectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(420, 84));
         manager.resumeButton = resume.gameObject;
         resume.gameObject.SetActive(false);
