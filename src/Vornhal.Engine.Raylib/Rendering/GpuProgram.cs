@@ -54,6 +54,7 @@ internal sealed unsafe class GpuProgram : IDisposable
         Fade = Loc(ShaderProperties.Fade);
         BlinkAmount = Loc("_BlinkAmount");
         Emission = Loc("_Emission");
+        Glow = Loc("_Glow");
         Brightness = Loc(ShaderProperties.Brightness);
         Bright = Loc(ShaderProperties.Bright);
         TimeSeconds = Loc("timeSeconds");
@@ -93,6 +94,7 @@ internal sealed unsafe class GpuProgram : IDisposable
     public int Fade { get; }
     public int BlinkAmount { get; }
     public int Emission { get; }
+    public int Glow { get; }
     public int Brightness { get; }
     public int Bright { get; }
     public int TimeSeconds { get; }

@@ -16,6 +16,7 @@ public sealed class RaylibRenderer : IDisposable
     private readonly ProgramLibrary programs = new();
     private readonly GpuTextures textures = new();
     private readonly SceneDrawer drawer;
+    private readonly ScreenPasses passes = new();
     private readonly List<Camera> sorted = [];
     private RenderTexture2D sceneTarget;
     private bool hasSceneTarget;
@@ -72,10 +73,32 @@ public sealed class RaylibRenderer : IDisposable
         foreach (var camera in sorted)
         {
             cameras++;
-            if (camera.targetTexture == null)
+            if (camera.targetTexture != null)
+            {
+                continue;
+            }
+
+            if (world.PassOf(camera) is not { } pass)
             {
                 drawer.Draw(world, camera, sw, sh);
+                continue;
             }
+
+            // Texture modes do not nest: leave the scaled target while the camera draws into the pass's picture.
+            if (scaled)
+            {
+                Raylib_cs.Raylib.EndTextureMode();
+            }
+
+            passes.Begin(sw, sh);
+            drawer.Draw(world, camera, sw, sh);
+            ScreenPasses.End();
+            if (scaled)
+            {
+                Raylib_cs.Raylib.BeginTextureMode(sceneTarget);
+            }
+
+            passes.Present(pass.passMaterial!, sw, sh);
         }
 
         if (scaled)
@@ -93,6 +116,7 @@ public sealed class RaylibRenderer : IDisposable
     public void Dispose()
     {
         drawer.Release();
+        passes.Dispose();
         textures.Dispose();
         programs.Dispose();
         if (hasSceneTarget)

@@ -20,6 +20,7 @@ internal sealed unsafe class SceneDrawer(ProgramLibrary programs, GpuTextures te
     private static readonly int FadeId = ShaderGlobals.Id(ShaderProperties.Fade);
     private static readonly int BlinkAmountId = ShaderGlobals.Id("_BlinkAmount");
     private static readonly int EmissionId = ShaderGlobals.Id("_Emission");
+    private static readonly int GlowId = ShaderGlobals.Id("_Glow");
     private static readonly Vector4 DefaultOutline = new(1f, 0.85f, 0.35f, 1f);
 
     private readonly Dictionary<Mesh, GpuMesh> meshes = [];
@@ -53,6 +54,13 @@ internal sealed unsafe class SceneDrawer(ProgramLibrary programs, GpuTextures te
             var (r, g, b, a) = camera.backgroundColor.ToBytes();
             Rlgl.ClearColor(r, g, b, a);
             Rlgl.ClearScreenBuffers();
+        }
+        else if (camera.clearFlags == CameraClearFlags.Depth)
+        {
+            // What this camera draws goes over everything before it: clear the depth and keep the colours.
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
         }
 
         var aspect = (float)vw / vh;
@@ -244,6 +252,7 @@ internal sealed unsafe class SceneDrawer(ProgramLibrary programs, GpuTextures te
         program.Set(program.Fade, Property(material, FadeId, 0f));
         program.Set(program.BlinkAmount, Property(material, BlinkAmountId, 0f));
         program.Set(program.Emission, Property(material, EmissionId, 0f));
+        program.Set(program.Glow, Property(material, GlowId, 0f));
         return rl;
     }
 

@@ -1,5 +1,6 @@
 #version 330
-// Colour times texture, no lighting; distance fall-off still applies so unlit props sink into the dark.
+// Colour times texture, no lighting; distance fall-off still applies so unlit props sink into the dark,
+// except for a glow ("_Glow" above 0), which shows at any distance, brightest at its outline.
 in vec3 fragPosition;
 in vec2 fragTexCoord;
 in vec3 fragNormal;
@@ -13,12 +14,20 @@ uniform vec4 _FalloffColor;
 uniform int turnOffFalloff;
 uniform float _CollectibleBlink;
 uniform float _BlinkAmount;
+uniform float _Glow;
 
 out vec4 finalColor;
 
 void main()
 {
     vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+    if (_Glow > 0.0)
+    {
+        // A glow seen through walls: no fog, brightest at the outline, where the surface turns away.
+        float rim = 1.0 - abs(dot(normalize(fragNormal), normalize(viewPos - fragPosition)));
+        finalColor = vec4(albedo.rgb * (0.45 + 1.1 * rim * rim) * _Glow, albedo.a);
+        return;
+    }
     vec3 rgb = albedo.rgb * (1.0 + _CollectibleBlink * _BlinkAmount);
     if (turnOffFalloff == 0)
     {

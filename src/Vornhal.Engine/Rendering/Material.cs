@@ -119,9 +119,10 @@ public sealed class Material
 
     public Color GetColor(string property) => property == "_Color" ? color : Color.FromVector4(GetVector(property));
 
-    public void SetVector(string property, Vector4 value)
+    public void SetVector(string property, Vector4 value) => SetVector(ShaderGlobals.Id(property), value);
+
+    public void SetVector(int id, Vector4 value)
     {
-        var id = ShaderGlobals.Id(property);
         for (var i = 0; i < vectors.Count; i++)
         {
             if (vectors[i].Id == id)

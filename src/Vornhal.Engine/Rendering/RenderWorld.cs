@@ -3,7 +3,7 @@ using Vornhal.Engine.Core;
 namespace Vornhal.Engine.Rendering;
 
 /// <summary>
-/// What there is to draw: every renderer, camera, light and overlay of the runtime, kept current through the
+/// What there is to draw: every renderer, camera, light, overlay and screen pass of the runtime, kept current through the
 /// runtime's component events so the renderer never searches the scene per frame.
 /// </summary>
 public sealed class RenderWorld : IFrameSystem, IDisposable
@@ -13,6 +13,7 @@ public sealed class RenderWorld : IFrameSystem, IDisposable
     private readonly List<Camera> cameras = [];
     private readonly List<Light> lights = [];
     private readonly List<CameraOverlay> overlays = [];
+    private readonly List<ScreenPass> passes = [];
 
     private RenderWorld(Runtime runtime)
     {
@@ -38,6 +39,20 @@ public sealed class RenderWorld : IFrameSystem, IDisposable
     public IReadOnlyList<Light> Lights => lights;
 
     public IReadOnlyList<CameraOverlay> Overlays => overlays;
+
+    /// <summary>The live screen pass on <paramref name="camera"/>'s object, if any.</summary>
+    public ScreenPass? PassOf(Camera camera)
+    {
+        for (var i = 0; i < passes.Count; i++)
+        {
+            if (passes[i].IsLive && ReferenceEquals(passes[i].gameObject, camera.gameObject))
+            {
+                return passes[i];
+            }
+        }
+
+        return null;
+    }
 
     /// <summary>The runtime's world, created (and filled from the active scene) on first use.</summary>
     public static RenderWorld Install(Runtime runtime) => runtime.GetSystem<RenderWorld>() ?? runtime.AddSystem(new RenderWorld(runtime));
@@ -79,6 +94,7 @@ public sealed class RenderWorld : IFrameSystem, IDisposable
             case Camera cam: cameras.Add(cam); break;
             case Light l: lights.Add(l); break;
             case CameraOverlay o: overlays.Add(o); break;
+            case ScreenPass p: passes.Add(p); break;
         }
     }
 
@@ -90,6 +106,7 @@ public sealed class RenderWorld : IFrameSystem, IDisposable
             case Camera cam: cameras.Remove(cam); break;
             case Light l: lights.Remove(l); break;
             case CameraOverlay o: overlays.Remove(o); break;
+            case ScreenPass p: passes.Remove(p); break;
         }
     }
 }
