@@ -47,6 +47,8 @@ internal static class CommandLineSetup
 
     public static readonly Option<string?> AfterScene = new("--after-scene") { Description = "With --report: count the frames from when this scene is active (a run from the menu)." };
 
+    public static readonly Option<string?> Drinks = new("--drink") { Description = "With --screenshot: drink these potions first (0 or 1, comma-separated, half a second apart)." };
+
     public static RootCommand Build()
     {
         var root = new RootCommand("Vornhal: search a dark house for money bags while something hunts you by sight.");
@@ -63,6 +65,7 @@ internal static class CommandLineSetup
         root.Options.Add(Clicks);
         root.Options.Add(ReportFile);
         root.Options.Add(AfterScene);
+        root.Options.Add(Drinks);
         root.Subcommands.Add(SimCommandLine.Create());
         root.Subcommands.Add(LevelCheckCommand.Create());
         root.Validators.Add(r =>
@@ -70,12 +73,20 @@ internal static class CommandLineSetup
             // Without a picture to take, these would open the window and never end.
             if (r.GetResult(ScreenshotFile) is null)
             {
-                foreach (var option in new Option[] { Frames, Clicks })
+                foreach (var option in new Option[] { Frames, Clicks, Drinks })
                 {
                     if (r.GetResult(option) is { Implicit: false })
                     {
                         r.AddError($"{option.Name} works only with --screenshot FILE.");
                     }
+                }
+            }
+
+            foreach (var part in Parts(r.GetValue(Drinks)))
+            {
+                if (part is not ("0" or "1"))
+                {
+                    r.AddError($"--drink takes potions 0 and 1, comma-separated, not '{part}'.");
                 }
             }
         });
@@ -94,6 +105,7 @@ internal static class CommandLineSetup
                 Dark = parse.GetValue(Dark),
                 Mode = parse.GetValue(ModeName),
                 Clicks = (parse.GetValue(Clicks) ?? string.Empty).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
+                Drinks = Potions(parse.GetValue(Drinks)),
                 DataFolder = parse.GetValue(DataDir)?.FullName ?? DataPaths.DefaultFolder(),
             };
             var shot = parse.GetValue(ScreenshotFile);
@@ -105,8 +117,24 @@ internal static class CommandLineSetup
             return shot != null ? WindowRun.Screenshot(options, shot, parse.GetValue(Frames)) : WindowRun.Play(options);
         });
         root.Subcommands.Add(BenchFrameCommand.Build());
+        root.Subcommands.Add(BenchLooksCommand.Build());
         return root;
     }
 
     private static Vector3? Point(string? text) => text is null ? null : OptionRules.ParsePoint(text, MaxCoordinate);
+
+    /// <summary>The potion ids of --drink (each already checked to be 0 or 1).</summary>
+    private static int[] Potions(string? text)
+    {
+        var parts = Parts(text);
+        var ids = new int[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            ids[i] = parts[i] == "1" ? 1 : 0;
+        }
+
+        return ids;
+    }
+
+    private static string[] Parts(string? text) => (text ?? string.Empty).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 }

@@ -76,6 +76,7 @@ internal static class WindowRun
         {
             PlaceCamera(options);
             missing ??= Press(options.Clicks, frame - ClicksFromFrame);
+            Drink(options.Drinks, frame - ClicksFromFrame);
             if (frame == Math.Max(1, frames) - 1)
             {
                 saved = ScreenCapture.SavePng(file);
@@ -151,6 +152,17 @@ internal static class WindowRun
 
         Log.Warning("Window", $"--click: no button '{clicks[index]}' in this scene.");
         return clicks[index];
+    }
+
+    private const int FramesBetweenDrinks = 30;
+
+    /// <summary>Drinks the screenshot's potions, half a second apart, as a bottle would.</summary>
+    private static void Drink(IReadOnlyList<int> drinks, int frame)
+    {
+        if (frame >= 0 && frame % FramesBetweenDrinks == 0 && frame / FramesBetweenDrinks < drinks.Count)
+        {
+            Messenger.Post(Messages.POTION_CONSUMED, drinks[frame / FramesBetweenDrinks]);
+        }
     }
 
     /// <summary>Holds the main camera where --camera and --look put it (game code may move it every frame).</summary>

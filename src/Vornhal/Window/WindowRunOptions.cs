@@ -24,6 +24,9 @@ internal sealed record WindowRunOptions
     /// <summary>Buttons (by the sim's ids) the screenshot presses, one a frame from the tenth frame on, to show a window.</summary>
     public IReadOnlyList<string> Clicks { get; init; } = [];
 
+    /// <summary>Potions (0 or 1) the screenshot drinks, half a second apart from the tenth frame on, to show their looks.</summary>
+    public IReadOnlyList<int> Drinks { get; init; } = [];
+
     /// <summary>Where preferences, saves and the log live (the player's data folder unless --data-dir says otherwise).</summary>
     public required string? DataFolder { get; init; }
 }

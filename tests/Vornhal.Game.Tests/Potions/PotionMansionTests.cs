@@ -41,6 +41,13 @@ public sealed class PotionMansionTests : IDisposable
         var liquids = standing.Select(p => p.meshRenderer!.sharedMaterial).Distinct().ToList();
         Assert.Equal(2, liquids.Count);
         Assert.All(standing, p => Assert.Same(PotionEffectManager.Existing!.BottleOf(p.id), p.meshRenderer!.sharedMaterial));
+
+        // The bags' glow is drawn by the bag camera alone, and the looks sit on the player's own camera.
+        var bags = GameObject.FindObjectsOfType<Vornhal.Game.World.MoneyBags.MoneyBag>();
+        Assert.NotEmpty(bags);
+        Assert.All(bags, b => Assert.Equal(GameLayers.BagsVision, b.potionEffectRenderer!.gameObject.layer));
+        Assert.False(Camera.main!.cullingMask.Contains(GameLayers.BagsVision));
+        Assert.NotNull(Camera.main.GetComponent<Vornhal.Game.Presentation.Rendering.PotionLooks>());
     }
 
     [Fact]

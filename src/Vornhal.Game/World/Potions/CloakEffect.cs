@@ -33,7 +33,7 @@ public sealed class CloakEffect : PotionEffect
     protected override void Start()
     {
         defaultFalloffColor = Shader.GetGlobalColor(ShaderProperties.FalloffColor);
-        cameraPlayer ??= Camera.main;
+        cameraPlayer ??= GameObject.FindWithTag("Player")?.GetComponentInChildren<Camera>() ?? Camera.main;
     }
 
     public override IEnumerator StartEffect()

@@ -14,11 +14,11 @@ public sealed class MoneyBagsCamera : Behaviour
     public Camera? own;
 
     /// <summary>Makes the camera, switched off, and keeps the glow out of every other camera of the level.</summary>
-    public static GameObject Create()
+    public static GameObject Create(Camera? player)
     {
         var o = new GameObject("MoneyBagsCamera");
         var follow = o.AddComponent<MoneyBagsCamera>();
-        follow.source = Camera.main;
+        follow.source = player;
         var camera = follow.own = o.AddComponent<Camera>();
         camera.clearFlags = CameraClearFlags.Depth;
         camera.cullingMask = 1 << GameLayers.BagsVision;
