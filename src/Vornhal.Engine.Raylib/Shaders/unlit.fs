@@ -25,7 +25,7 @@ void main()
     {
         // A glow seen through walls: no fog, brightest at the outline, where the surface turns away.
         float rim = 1.0 - abs(dot(normalize(fragNormal), normalize(viewPos - fragPosition)));
-        finalColor = vec4(albedo.rgb * (0.45 + 1.1 * rim * rim) * _Glow, albedo.a);
+        finalColor = vec4(albedo.rgb * (0.9 + 0.9 * rim * rim) * _Glow, albedo.a);
         return;
     }
     vec3 rgb = albedo.rgb * (1.0 + _CollectibleBlink * _BlinkAmount);

@@ -44,25 +44,36 @@ internal static class BenchLooksCommand
         // Driven by hand here: the bench has no potions to post the effects.
         looks.enabled = false;
         var times = new List<double>[Cases.Length];
+        var processor = new double[Cases.Length];
         for (var c = 0; c < Cases.Length; c++)
         {
             times[c] = new List<double>(rounds * frames);
         }
+
+        using var process = Process.GetCurrentProcess();
 
         for (var round = 0; round < rounds; round++)
         {
             for (var c = 0; c < Cases.Length; c++)
             {
                 Set(looks, Cases[c]);
+                process.Refresh();
+                var before = process.TotalProcessorTime;
                 Measure(host, runtime, looks, frames, times[c]);
+                process.Refresh();
+                processor[c] += (process.TotalProcessorTime - before).TotalMilliseconds;
             }
         }
 
-        Console.WriteLine($"Potion looks over the benchmark house at {width}x{height}, median of {rounds} x {frames} frames each:");
+        // Processor time counts the work of every thread (a software renderer draws on several), so it is
+        // the steadier figure on a shared machine; the wall-clock median is given beside it.
+        Console.WriteLine($"Potion looks over the benchmark house at {width}x{height}, {rounds} x {frames} frames each:");
         var none = Median(times[0]);
+        var noneCpu = processor[0];
         for (var c = 0; c < Cases.Length; c++)
         {
-            Console.WriteLine($"{Cases[c],-10} {Median(times[c]):0.00} ms, ratio {Median(times[c]) / none:0.000}");
+            var cpu = processor[c] / (rounds * (frames + 10));
+            Console.WriteLine($"{Cases[c],-10} processor {cpu:0.00} ms a frame, ratio {processor[c] / noneCpu:0.000}; wall median {Median(times[c]):0.00} ms, ratio {Median(times[c]) / none:0.000}");
         }
 
         return 0;
