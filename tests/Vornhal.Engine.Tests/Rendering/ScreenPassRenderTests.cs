@@ -2,14 +2,17 @@ using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Rendering;
 using Xunit;
-using Xunit.Abstractions;
 
 namespace Vornhal.Engine.Tests.Rendering;
 
-/// <summary>The passes the potions draw with: a screen pass over a camera, a camera drawn over the depth, and a glow the fog leaves alone.</summary>
-public class ScreenPassRenderTests(ITestOutputHelper output)
+/// <summary>
+/// The passes the potions draw with: a screen pass over a camera, a camera drawn over the depth, and a glow
+/// the fog leaves alone. Part of the window tests' class, so they share its run of the one test window: run
+/// later, after the other classes, the window's run has been seen to end before its first frame.
+/// </summary>
+public partial class WindowRenderTests
 {
-    private static Camera MakeCamera(float depth = 0)
+    private static Camera PassCamera(float depth)
     {
         var cam = new GameObject("cam").AddComponent<Camera>();
         cam.backgroundColor = Color.black;
@@ -17,7 +20,7 @@ public class ScreenPassRenderTests(ITestOutputHelper output)
         return cam;
     }
 
-    private static Material Cube(Vector3 at, Color color, float size = 1, int layer = 0)
+    private static Material PassCube(Vector3 at, Color color, float size, int layer)
     {
         var o = new GameObject("cube") { layer = layer };
         o.transform.position = at;
@@ -25,12 +28,6 @@ public class ScreenPassRenderTests(ITestOutputHelper output)
         var material = new Material("Unlit") { color = color };
         o.AddComponent<MeshRenderer>().sharedMaterial = material;
         return material;
-    }
-
-    private static void NoFog()
-    {
-        ShaderGlobals.Reset();
-        Shader.SetGlobalFloat(ShaderProperties.FalloffFactor, 0);
     }
 
     // A big white wall filling the view: the vignette darkens the corner and spares the centre, the tint
@@ -52,8 +49,8 @@ public class ScreenPassRenderTests(ITestOutputHelper output)
         try
         {
             using var runtime = new Runtime(rethrowErrors: true);
-            var cam = MakeCamera();
-            Cube(new Vector3(0, 0, 15), Color.white, 20);
+            var cam = PassCamera(0);
+            PassCube(new Vector3(0, 0, 15), Color.white, 20, 0);
             var material = new Material(ScreenPass.ShaderName);
             var pass = cam.gameObject.AddComponent<ScreenPass>();
             pass.passMaterial = material;
@@ -96,15 +93,15 @@ public class ScreenPassRenderTests(ITestOutputHelper output)
         NoFog();
         using var runtime = new Runtime(rethrowErrors: true);
         const int Glow = 13;
-        var main = MakeCamera();
+        var main = PassCamera(0);
         main.cullingMask = ~(1 << Glow);
-        var over = MakeCamera(depth: 5);
+        var over = PassCamera(depth: 5);
         over.clearFlags = CameraClearFlags.Depth;
         over.cullingMask = 1 << Glow;
         over.farClipPlane = 100;
         main.farClipPlane = 100;
-        Cube(new Vector3(0, 0, 15), Color.blue, 20);
-        Cube(new Vector3(0, 0, 30), Color.green, 4, Glow);
+        PassCube(new Vector3(0, 0, 15), Color.blue, 20, 0);
+        PassCube(new Vector3(0, 0, 30), Color.green, 4, Glow);
 
         var (centre, corner) = TestWindow.Render(window, runtime, x: 2, y: 2);
         Assert.Equal((0, 255, 0), centre);
@@ -122,8 +119,8 @@ public class ScreenPassRenderTests(ITestOutputHelper output)
         NoFog();
         Shader.SetGlobalFloat(ShaderProperties.FalloffFactor, 2f);
         using var runtime = new Runtime(rethrowErrors: true);
-        MakeCamera();
-        var glow = Cube(new Vector3(0, 0, 30), new Color(1f, 0.8f, 0.3f), 4);
+        PassCamera(0);
+        var glow = PassCube(new Vector3(0, 0, 30), new Color(1f, 0.8f, 0.3f), 4, 0);
         glow.SetFloat("_Glow", 1f);
 
         var (centre, _) = TestWindow.Render(window, runtime);

@@ -6,7 +6,7 @@ using Xunit.Abstractions;
 
 namespace Vornhal.Engine.Tests.Rendering;
 
-public class WindowRenderTests(ITestOutputHelper output)
+public partial class WindowRenderTests(ITestOutputHelper output)
 {
     private static readonly Color Fog = new(0.2f, 0.6f, 0.9f);
 
