@@ -27,5 +27,6 @@ public static class RunBindings
         JournalBindings.Register();
         LevelBindings.RegisterScene((_, _) => Presentation.Captions.CaptionsFactory.Create());
         PixelBindings.Register();
+        HalloweenBindings.Register();
     }
 }

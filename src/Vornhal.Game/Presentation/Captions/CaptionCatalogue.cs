@@ -33,6 +33,8 @@ public static class CaptionCatalogue
         [("fx", "static")] = "CaptionStatic",
         [("fx", "takenSaw")] = "CaptionSawTaken",
         [("fx", "saw")] = "CaptionSawing",
+        [("Halloween", "pumpkinRun")] = "CaptionPumpkinRuns",
+        [("Halloween", "pumpkinSit")] = "CaptionPumpkinGiggles",
         [("Enemy", "breathe")] = "CaptionBreathing",
     };
 

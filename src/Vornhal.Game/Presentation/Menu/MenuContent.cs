@@ -16,8 +16,7 @@ public static class MenuContent
         ContentType.Level => LevelIndex.Current.ForItem(name) is { ComingSoon: false } level && Runtime.CurrentOrNull?.Scenes.IsRegistered(level.Name) == true,
         // The other monsters, the custom face and Double Trouble wait for their own hunts and screens.
         ContentType.Enemy => name is MenuItemNames.Krasue or MenuItemNames.Sandbox,
-        // Trick or treat waits for its pumpkins.
-        ContentType.Mode => name is MenuItemNames.Standard or MenuItemNames.Endless or MenuItemNames.Pixel,
+        ContentType.Mode => name is MenuItemNames.Standard or MenuItemNames.Endless or MenuItemNames.Pixel or MenuItemNames.TrickOrTreat,
         _ => true,
     };
 

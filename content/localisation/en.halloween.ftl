@@ -1,0 +1,4 @@
+# Halloween: the pumpkin caught.
+WinCoinMultiplier = Coin multiplier
+CaptionPumpkinRuns = little steps, giggling
+CaptionPumpkinGiggles = giggling

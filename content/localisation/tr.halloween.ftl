@@ -1,0 +1,4 @@
+# Halloween: the pumpkin caught.
+WinCoinMultiplier = Jeton çarpanı
+CaptionPumpkinRuns = küçük adımlar, kıkırdama
+CaptionPumpkinGiggles = kıkırdama
