@@ -28,6 +28,9 @@ public sealed record LevelManifest
     /// <summary>Sound sets by role (sounds.ambience = ..., sounds.footsteps = ...).</summary>
     public required IReadOnlyDictionary<string, string> Sounds { get; init; }
 
+    /// <summary>A storey's own surfaces, by storey name: "floor walls ceiling" (look.NAME); the house's own where none is given.</summary>
+    public IReadOnlyDictionary<string, string> Looks { get; init; } = new Dictionary<string, string>();
+
     /// <summary>Bottom to top.</summary>
     public required IReadOnlyList<StoreyInfo> Storeys { get; init; }
 

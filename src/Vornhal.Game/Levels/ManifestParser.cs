@@ -87,18 +87,40 @@ internal static class ManifestParser
         }
 
         var sounds = new Dictionary<string, string>(StringComparer.Ordinal);
-        foreach (var (key, (value, _)) in values)
+        var looks = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (key, (value, spot)) in values)
         {
             if (key.StartsWith("sounds.", StringComparison.Ordinal))
             {
                 sounds[key["sounds.".Length..]] = value;
             }
+            else if (key.StartsWith("look.", StringComparison.Ordinal))
+            {
+                var storey = key["look.".Length..];
+                if (value.Split(' ', StringSplitOptions.RemoveEmptyEntries).Length != 3)
+                {
+                    errors.Add(spot.Error($"{key} takes three surfaces: the floor's, the walls' and the ceiling's"));
+                }
+                else if (!storeys.Exists(st => st.Name == storey))
+                {
+                    errors.Add(spot.Error($"{key} names no storey of this level"));
+                }
+                else
+                {
+                    looks[storey] = value;
+                }
+            }
+        }
+
+        if (errors.Count > before)
+        {
+            return null;
         }
 
         return new LevelManifest
         {
             Name = values["name"].Value, File = path, Cell = cell, Floor1 = floor1, Floor2 = floor2, Eyes = eyes,
-            FogColour = fog, FogDensity = density, Ambient = ambient, Sounds = sounds, Storeys = storeys,
+            FogColour = fog, FogDensity = density, Ambient = ambient, Sounds = sounds, Looks = looks, Storeys = storeys,
         };
     }
 

@@ -64,6 +64,27 @@ public sealed class LevelFormatTests
         Assert.Equal(new CellPos(7, 1), stair.Landing);
     }
 
+    [Theory]
+    [InlineData("look.floor0 = tiles bathtiles plaster", "")]
+    [InlineData("look.floor0 = tiles plaster", "look.floor0 takes three surfaces")]
+    [InlineData("look.cellar = tiles bathtiles plaster", "look.cellar names no storey")]
+    public void A_storey_may_name_its_own_surfaces(string line, string problem)
+    {
+        using var f = new FixtureLevel(Floor0, Floor1, FixtureLevel.Manifest.Replace("ambient = 0.1 0.1 0.1", "ambient = 0.1 0.1 0.1\n" + line, StringComparison.Ordinal));
+        var loaded = LevelLoader.Load(f.Folder);
+
+        if (problem.Length == 0)
+        {
+            Assert.Equal("tiles bathtiles plaster", loaded.Level!.Manifest.Looks["floor0"]);
+        }
+        else
+        {
+            var error = Assert.Single(loaded.Errors);
+            Assert.Contains(problem, error.Message, StringComparison.Ordinal);
+            Assert.Equal(f.PathOf("level.txt"), error.File);
+        }
+    }
+
     [Fact]
     public void A_place_behind_walls_is_reported_where_it_was_drawn()
     {

@@ -22,7 +22,7 @@ internal static class ShellGeometry
         {
             var plan = level.Storeys[s];
             var above = s + 1 < level.Storeys.Count ? level.Storeys[s + 1] : null;
-            var look = StoreyLook.For(plan.Name, s, level.Storeys.Count);
+            var look = StoreyLook.For(level, plan.Name, s, level.Storeys.Count);
             var b = plan.Info.Base;
             var top = b + plan.Info.Height;
             Runs(plan, c => c.Kind is not (CellKind.Outside or CellKind.OpenBelow or CellKind.Stairs), (r, c0, c1) =>
