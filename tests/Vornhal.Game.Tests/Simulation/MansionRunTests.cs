@@ -168,6 +168,21 @@ public sealed class MansionRunTests : IDisposable
     }
 
     [Fact]
+    public void The_four_pieces_of_the_safes_code_each_show_their_own_piece()
+    {
+        GameState.enemy = Enemy.Sandbox;
+        host.Runtime.Scenes.LoadScene("Mansion");
+        host.Step(2);
+
+        var pieces = GameObject.FindGameObjectsWithTag("SafeFragment")
+            .Select(o => o.GetComponentInChildren<Vornhal.Engine.Rendering.MeshFilter>()!.sharedMesh!).ToList();
+
+        Assert.Equal(4, pieces.Count);
+        Assert.Equal(4, pieces.Distinct().Count());
+        Assert.Equal(4, pieces.Select(m => m.vertexCount).Distinct().Count());
+    }
+
+    [Fact]
     public void The_exit_before_enough_bags_only_says_why()
     {
         GameState.difficulty = Difficulty.Casual;

@@ -36,6 +36,31 @@ internal static class PaperModels
         k.Box(k.M.Paint, new Vector3(0, s.Y * 0.55f, 0), new Vector3(s.X * 0.4f, 0.001f, 0.006f), mark, ModelKit.Turn(0, -30, 0));
     }
 
+    /// <summary>
+    /// One of the safe code's four pieces: a torn scrap whose ink shows which piece it is (one stroke for the first,
+    /// four for the last), all in the paper's own material so the piece is a single mesh the safe can hand out.
+    /// </summary>
+    public static void CodePiece(ModelKit k, Vector3 s, int piece)
+    {
+        var rnd = new SynthRandom(k.Seed + piece);
+        const int corners = 9;
+        var outline = new Vector2[corners];
+        for (var i = 0; i < corners; i++)
+        {
+            var a = i * MathF.Tau / corners;
+            var r = rnd.Range(0.7f, 1f);
+            outline[i] = new Vector2(MathF.Sin(a) * r * s.X / 2, MathF.Cos(a) * r * s.Z / 2);
+        }
+
+        k.Add(k.M.Paper, Solids.Prism(outline, s.Y * 0.5f), Matrix4x4.Identity, Palette.Oak);
+        var strokes = piece + 1;
+        for (var i = 0; i < strokes; i++)
+        {
+            var x = (i - ((strokes - 1) / 2f)) * s.X * 0.16f;
+            k.Box(k.M.Paper, new Vector3(x, s.Y * 0.55f, 0), new Vector3(0.008f, 0.001f, s.Z * 0.45f), Palette.Black);
+        }
+    }
+
     public static void Portrait(ModelKit k, Vector3 s)
     {
         var m = k.M;

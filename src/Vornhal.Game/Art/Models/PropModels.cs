@@ -43,6 +43,13 @@ public sealed class PropModels : IModelSource
         }
 
         var kit = new ModelKit(materials, seed);
+        // The safe's code pieces each show which piece they are.
+        if (kind == "safefragment" && parameters.TryGetValue("piece", out var piece) && int.TryParse(piece, out var index))
+        {
+            PaperModels.CodePiece(kit, size, index);
+            return kit.Build(kind, size);
+        }
+
         r.Make(kit, size);
         return kit.Build(kind, size);
     }

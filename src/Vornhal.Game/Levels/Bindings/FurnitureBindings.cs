@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Physics;
+using Vornhal.Engine.Rendering;
 using Vornhal.Game.Core;
 using Vornhal.Game.Levels.Building;
 using Vornhal.Game.World.Doors;
@@ -91,6 +92,7 @@ internal static class FurnitureBindings
         var door = Part(place, "door0");
         var contents = Contents(body, place);
         var safe = body.AddComponent<Safe>();
+        safe.codeFragmentMesh = CodePieces();
         safe.startTransforn = door;
         safe.safeCollider = body.GetComponent<Collider>();
         foreach (var c in contents.gameObject.GetComponentsInChildren<Collider>(includeInactive: true))
@@ -101,6 +103,19 @@ internal static class FurnitureBindings
                 break;
             }
         }
+    }
+
+    /// <summary>The four pieces' own meshes, from the level's art; none with the plain stand-in art.</summary>
+    private static Mesh?[] CodePieces()
+    {
+        var pieces = new Mesh?[World.Doors.Safe.pieces];
+        for (var i = 0; i < pieces.Length; i++)
+        {
+            var parameters = new Dictionary<string, string>(StringComparer.Ordinal) { ["piece"] = i.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+            pieces[i] = LevelScenes.Models?.Build("safefragment", parameters, 4000 + i) is { Parts.Count: > 0 } model ? model.Parts[0].Mesh : null;
+        }
+
+        return pieces;
     }
 
     private static Transform? Part(LevelPlace place, string name)

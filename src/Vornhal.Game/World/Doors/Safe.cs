@@ -177,7 +177,15 @@ public sealed class Safe : Interactable
             if (k < codeFragmentMesh.Length && codeFragmentMesh[k] is { } mesh
                 && pick.GetComponentInChildren<MeshFilter>(includeInactive: true) is { } filter)
             {
+                // The piece's own mesh carries its own ink: the scrap's other parts go.
                 filter.sharedMesh = mesh;
+                foreach (var other in pick.GetComponentsInChildren<MeshRenderer>(includeInactive: true))
+                {
+                    if (other.gameObject != filter.gameObject)
+                    {
+                        other.enabled = false;
+                    }
+                }
             }
         }
     }
