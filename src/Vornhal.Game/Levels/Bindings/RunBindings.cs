@@ -24,6 +24,7 @@ public static class RunBindings
         PotionBindings.Register();
         VisionBindings.Register();
         PauseBindings.Register();
+        SchoolBindings.Register();
         JournalBindings.Register();
         LevelBindings.RegisterScene((_, _) => Presentation.Captions.CaptionsFactory.Create());
         PixelBindings.Register();
