@@ -13,6 +13,8 @@ namespace Vornhal.Game.Levels.Building;
 /// </summary>
 public sealed class StoreyCulling : Behaviour
 {
+    private const int FramesBetweenPasses = 15;
+
     private readonly List<Piece> pieces = [];
     private readonly List<List<HiddenContents>> containers = [];
     private List<StoreyPortals.Portal> portals = [];
@@ -20,6 +22,11 @@ public sealed class StoreyCulling : Behaviour
     private bool[] storeySeen = [];
     private bool[] shown = [];
     private LevelData? level;
+    private int lastCount = -1;
+    private Vector3 lastPlace;
+    private Quaternion lastTurn;
+    private bool lastActive;
+    private int framesSincePass;
 
     /// <summary>The storey the main camera's eye is on last frame, or -1 before the first.</summary>
     public int CameraStorey { get; private set; } = -1;
@@ -93,6 +100,11 @@ public sealed class StoreyCulling : Behaviour
             return;
         }
 
+        if (Unchanged(world.Cameras))
+        {
+            return;
+        }
+
         if (shown.Length != pieces.Count)
         {
             shown = new bool[pieces.Count];
@@ -120,9 +132,10 @@ public sealed class StoreyCulling : Behaviour
         for (var i = 0; i < pieces.Count; i++)
         {
             var p = pieces[i];
-            if (p.Renderer.IsAlive)
+            var culled = any && Active && !shown[i];
+            if (p.Renderer.IsAlive && p.Renderer.culled != culled)
             {
-                p.Renderer.culled = any && Active && !shown[i];
+                p.Renderer.culled = culled;
             }
         }
 
@@ -134,6 +147,33 @@ public sealed class StoreyCulling : Behaviour
                 boxes[j].StoreyVisible = !any || !Active || storeySeen[s];
             }
         }
+    }
+
+    /// <summary>
+    /// True when no camera moved or turned since the last pass and it is not yet time for the next full one:
+    /// standing still costs nothing, and a door swinging into a hole's view is caught within a quarter second.
+    /// </summary>
+    private bool Unchanged(IReadOnlyList<Camera> cameras)
+    {
+        var (place, turn, count) = (Vector3.Zero, default(Quaternion), 0);
+        for (var c = 0; c < cameras.Count; c++)
+        {
+            if (cameras[c].IsLive)
+            {
+                count++;
+                place += cameras[c].transform.position * count;
+                turn += cameras[c].transform.rotation;
+            }
+        }
+
+        if (count == lastCount && place == lastPlace && turn == lastTurn && Active == lastActive && shown.Length == pieces.Count
+            && ++framesSincePass < FramesBetweenPasses)
+        {
+            return true;
+        }
+
+        (lastCount, lastPlace, lastTurn, lastActive, framesSincePass) = (count, place, turn, Active, 0);
+        return false;
     }
 
     /// <summary>Marks what <paramref name="camera"/> can see: its storey, then the others through the holes in view.</summary>
