@@ -30,6 +30,8 @@ public sealed class GeneratedSoundTests
         { "fx", "message", 0.6f, 1.1f, 0.02f },
         { "fx", "takenSaw", 0.9f, 1.3f, 0.03f },
         { "fx", "saw", 1.7f, 2.3f, 0.05f },
+        { "Halloween", "pumpkinRun", 1.9f, 2.1f, 0.03f },
+        { "Halloween", "pumpkinSit", 2.4f, 2.6f, 0.02f },
         { "mmm", "call", 4.0f, 5.5f, 0.05f },
         { "Enemy", "shout", 2.0f, 3.0f, 0.08f },
         { "Enemy", "breathe", 3.0f, 4.5f, 0.03f },
