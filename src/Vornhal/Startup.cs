@@ -70,6 +70,7 @@ internal static class Startup
         PlatformServices.ClockCheck = new DesktopClockCheck(clock);
         PlatformServices.Analytics = new ConsentGate(new DesktopAnalyticsClient(folder));
         ConfigureGames(clock, folder);
+        Game.Art.Audio.SoundLibrary.CacheFolder = folder is null ? null : Path.Combine(folder, "cache");
         AnalyticsContext.Version = Program.Version;
         var adRule = ads ?? AdAvailability.FromPreference(PlayerPrefs.GetString(HouseAdvertisements.AvailabilityKey));
         var houseAds = new HouseAdvertisements(adRule) { ClosesByItself = adsCloseByThemselves };

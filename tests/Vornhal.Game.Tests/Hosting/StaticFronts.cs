@@ -170,6 +170,7 @@ internal static class StaticFronts
         new("Vornhal.Game.Presentation.Options.RenderScaleOption", Front.Restored, "applied auto"),
         new("Vornhal.Game.Presentation.Options.RenderScaleOption", Front.Fixed, "Presets"),
         new("Vornhal.Game.Levels.Building.StoreyCulling", Front.Restored, "Active"),
+        new("Vornhal.Game.Art.Audio.SoundLibrary", Front.Restored, "CacheFolder"),
         new("Vornhal.Game.Presentation.Results.ResultsScenes", Front.Once, "added"),
         new("Vornhal.Game.Progression.StoreManager", Front.Fixed, "PageItems"),
         new("Vornhal.Game.Progression.UnlockableItems", Front.Fixed, "All"),

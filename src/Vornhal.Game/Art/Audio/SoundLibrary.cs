@@ -11,7 +11,7 @@ namespace Vornhal.Game.Art.Audio;
 /// </summary>
 public sealed class SoundLibrary
 {
-    private static readonly Lazy<SoundLibrary> SharedLibrary = new(() => Build(SoundCatalog.All));
+    private static readonly Lazy<SoundLibrary> SharedLibrary = new(() => BuildCached(SoundCatalog.All, CacheFolder));
 
     private readonly Dictionary<(string Group, string Variation), AudioClip> clips;
 
@@ -25,6 +25,12 @@ public sealed class SoundLibrary
             clips[(recipes[i].Group, recipes[i].Variation)] = rendered[i];
         }
     }
+
+    /// <summary>Where the sounds are kept between launches (the data folder's cache); null makes them afresh every time.</summary>
+    public static string? CacheFolder { get; set; }
+
+    /// <summary>True when the sounds came from the cache rather than the synthesis.</summary>
+    public bool FromCache { get; private init; }
 
     /// <summary>The library built from the whole catalogue, made on first use.</summary>
     public static SoundLibrary Shared => SharedLibrary.Value;
@@ -78,6 +84,47 @@ public sealed class SoundLibrary
         watch.Stop();
         Log.Info("Audio", $"synthesised {unique.Count} sounds in {watch.Elapsed.TotalMilliseconds:0} ms");
         return new SoundLibrary(recipes, rendered, watch.Elapsed);
+    }
+
+    /// <summary>The sounds from <paramref name="folder"/>'s cache when this build made them there; otherwise synthesised and cached.</summary>
+    public static SoundLibrary BuildCached(IReadOnlyList<SoundRecipe> recipes, string? folder)
+    {
+        if (folder is null)
+        {
+            return Build(recipes);
+        }
+
+        var watch = Stopwatch.StartNew();
+        var path = Path.Combine(folder, SoundCache.FileName);
+        var key = SoundCache.Key(recipes);
+        if (SoundCache.Load(path, recipes, key) is { } cached)
+        {
+            Log.Info("Audio", $"read {cached.Length} sounds from {path} in {watch.Elapsed.TotalMilliseconds:0} ms");
+            return new SoundLibrary(recipes, cached, watch.Elapsed) { FromCache = true };
+        }
+
+        if (File.Exists(path))
+        {
+            Log.Info("Audio", $"{path} was made by another build or is damaged; making the sounds again");
+        }
+
+        var made = Build(recipes);
+        var clips = new AudioClip[recipes.Count];
+        for (var i = 0; i < clips.Length; i++)
+        {
+            clips[i] = made.Get(recipes[i].Group, recipes[i].Variation);
+        }
+
+        try
+        {
+            SoundCache.Save(path, clips, key);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning("Audio", $"could not keep the sounds in {path}: {e.Message}");
+        }
+
+        return made;
     }
 
     /// <summary>Adds every sound as a variation of its group and sets the groups' voice limits and ranges.</summary>
