@@ -13,6 +13,7 @@ public static class EnemyRegistry
     public static readonly IReadOnlyList<EnemyDefinition> All =
     [
         new(Enemy.Krasue, "krasue.txt", KrasueFactory.Create),
+        new(Enemy.Dog, "dog.txt", DogFactory.Create),
     ];
 
     /// <summary>content/enemies, where the tuning files live.</summary>

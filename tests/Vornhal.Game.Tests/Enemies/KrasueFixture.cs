@@ -19,7 +19,7 @@ internal sealed class KrasueFixture : IDisposable
 {
     public const float HallLength = 70f;
 
-    public KrasueFixture(Mode mode = Mode.STANDARD, Difficulty difficulty = Difficulty.Normal, float startX = 0f, float playerX = 60f, NullAudioBackend? audio = null)
+    public KrasueFixture(Mode mode = Mode.STANDARD, Difficulty difficulty = Difficulty.Normal, float startX = 0f, float playerX = 60f, NullAudioBackend? audio = null, Enemy monster = Enemy.Krasue)
     {
         GameState.Reset();
         GameState.mode = mode;
@@ -52,8 +52,9 @@ internal sealed class KrasueFixture : IDisposable
         PlayerCamera.fieldOfView = 90f;
         MovePlayer(playerX);
 
-        Krasue = KrasueFactory.Create(Host.Runtime.Scenes.ActiveScene, new Vector3(startX, 0, 0), Tuning(Enemy.Krasue));
-        Krasue.gameObject.SetActive(true);
+        GameState.enemy = monster;
+        Monster = EnemyRegistry.For(monster)!.Create(Host.Runtime.Scenes.ActiveScene, new Vector3(startX, 0, 0), Tuning(monster));
+        Monster.gameObject.SetActive(true);
         foreach (var id in new[] { Messages.DEATH, Messages.INPUT_OFF, Messages.INPUT_ON, Messages.MONSTER_ACTIVATED })
         {
             var name = id.ToString();
@@ -67,7 +68,12 @@ internal sealed class KrasueFixture : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public KrasueManager Krasue { get; }
+    /// <summary>The monster in the hall: the Krasue unless another was asked for.</summary>
+    public EnemyParent Monster { get; }
+
+    public KrasueManager Krasue => (KrasueManager)Monster;
+
+    public DogManager Dog => (DogManager)Monster;
 
     public GameObject Player { get; }
 
@@ -128,7 +134,12 @@ internal sealed class KrasueFixture : IDisposable
 
     private KrasueManager.State Note()
     {
-        var now = Krasue.state;
+        if (Monster is not KrasueManager krasue)
+        {
+            return KrasueManager.State.Inactive;
+        }
+
+        var now = krasue.state;
         if (States.Count == 0 || States[^1] != now)
         {
             States.Add(now);

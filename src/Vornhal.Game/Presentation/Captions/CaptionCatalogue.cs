@@ -36,6 +36,10 @@ public static class CaptionCatalogue
         [("Halloween", "pumpkinRun")] = "CaptionPumpkinRuns",
         [("Halloween", "pumpkinSit")] = "CaptionPumpkinGiggles",
         [("Enemy", "breathe")] = "CaptionBreathing",
+        [("DogFx", "attack")] = "CaptionDogAttack",
+        [("DogFx", "eat")] = "CaptionDogEats",
+        [("DogFx", "meatCollect")] = "CaptionMeatTaken",
+        [("DogFx", "meatThrow")] = "CaptionMeatLands",
     };
 
     /// <summary>Sound groups that carry no news: the menu's music, the player's own steps (the player knows they walk).</summary>

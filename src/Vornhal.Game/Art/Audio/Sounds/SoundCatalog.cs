@@ -45,6 +45,12 @@ public static class SoundCatalog
         list.Add(new("Enemy", "shout", 4101, Monster.Shout));
         list.Add(new("Enemy", "breathe", 4102, Monster.Breathe, 0.7f, Loop: true));
         list.Add(new("breathe", "breathe", 4102, Monster.Breathe, 0.7f));
+        list.Add(new("Dog", "growl", 4201, DogSounds.Growl));
+        list.Add(new("Dog", "pant", 4202, DogSounds.Pant, 0.7f));
+        list.Add(new("DogFx", "attack", 4203, DogSounds.Attack));
+        list.Add(new("DogFx", "eat", 4204, DogSounds.Eat, 0.8f));
+        list.Add(new("DogFx", "meatCollect", 4205, DogSounds.MeatCollect, 0.8f));
+        list.Add(new("DogFx", "meatThrow", 4206, DogSounds.MeatThrow, 0.8f));
         list.Add(new("Menu", "Menu", 5001, MenuMusic.Render, 0.8f, Loop: true));
         return list;
     }
