@@ -22,6 +22,7 @@ public static class RunBindings
         PlaceBindings.Register();
         LevelBindings.RegisterScene(RunSceneBinding.Bind);
         PotionBindings.Register();
+        MeatBindings.Register();
         VisionBindings.Register();
         PauseBindings.Register();
         SchoolBindings.Register();

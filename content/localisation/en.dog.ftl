@@ -1,0 +1,9 @@
+# The Dog and its meat.
+
+PressTheMeatButton = Meat! Throw it with the meat button, and the Dog will stop to eat it.
+
+## Captions
+CaptionDogAttack = dog snarls and lunges
+CaptionDogEats = dog chewing
+CaptionMeatTaken = meat picked up
+CaptionMeatLands = meat lands

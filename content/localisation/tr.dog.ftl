@@ -1,0 +1,9 @@
+# Köpek ve eti.
+
+PressTheMeatButton = Et! Et düğmesiyle fırlat; Köpek durup onu yer.
+
+## Altyazılar
+CaptionDogAttack = köpek hırlayarak atılıyor
+CaptionDogEats = köpek çiğniyor
+CaptionMeatTaken = et alındı
+CaptionMeatLands = et yere düşüyor
