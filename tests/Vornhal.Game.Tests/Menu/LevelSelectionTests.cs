@@ -63,6 +63,17 @@ public sealed class LevelSelectionTests : IDisposable
         Assert.True(menu.Chooser.playButton.interactable);
     }
 
+    [Fact]
+    public void The_dog_plays_once_its_flag_is_set()
+    {
+        GameState.dogUnlocked = true;
+        menu.Click(MenuSceneFactory.ChooseLevelId);
+        menu.Click("SetEnemy.Dog");
+
+        Assert.True(menu.Chooser.playButton!.interactable);
+        Assert.Equal(Enemy.Dog, GameState.enemy);
+    }
+
     [Theory]
     [InlineData("SetMode.Endless")]
     [InlineData("SetMode.Halloween")]
