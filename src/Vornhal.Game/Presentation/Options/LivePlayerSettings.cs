@@ -1,4 +1,6 @@
+using Vornhal.Engine.Core;
 using Vornhal.Engine.Rendering;
+using Vornhal.Game.Enemies;
 using Vornhal.Game.Core.Run;
 using Vornhal.Game.World.Player;
 
@@ -33,6 +35,12 @@ public static class LivePlayerSettings
         if (player.GetComponentInChildren<Camera>() is { } camera)
         {
             camera.fieldOfView = PlayerSettings.FieldOfView;
+        }
+
+        // A monster's kill zooms the view and gives it back afterwards (a revive): to the new angle.
+        foreach (var monster in GameObject.FindObjectsOfType<EnemyParent>())
+        {
+            monster.initialValuePlayerCameraFoV = PlayerSettings.FieldOfView;
         }
     }
 
