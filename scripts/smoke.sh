@@ -32,9 +32,10 @@ import json, sys
 run, again = (json.load(open(p)) for p in sys.argv[1:3])
 assert run["scenes"][-3:] == ["Win", "MenuLoader", "Menu"], run["scenes"]
 assert any(e["event"] == "Coins" and e["parameters"]["Earned"] == 12 for e in run["analytics"]), run["analytics"]
-assert again["prefs"]["secure"].get("COINS") == 12, again["prefs"]
+# The win's 12 and the first day of the streak's 50, paid as the menu opened.
+assert again["prefs"]["secure"].get("COINS") == 62, again["prefs"]
 assert again["state"]["hospitalUnlocked"] is True, again["state"]
-print("smoke: a Casual win from the menu paid 12 coins and unlocked the Hospital, and both were there on the next launch")
+print("smoke: a Casual win from the menu paid 12 coins beside the streak's 50 and unlocked the Hospital, and all were there on the next launch")
 PY
 
 # The same run again on a fresh folder replays exactly: the same report apart from its performance figures,
