@@ -64,6 +64,7 @@ public static class KrasueFactory
 
         var jawLock = Child("JawLock", root.transform, Vector3.Zero);
         jawLock.AddComponent<ForceKrasueJawToShut>().jaw = pose.jawBone;
+        AddCustomMask(root, pose.body!);
 
         var curvature = root.AddComponent<RotateAccordingToNavmeshCurvature>();
         curvature.monsterT = pose.transform;
@@ -87,6 +88,21 @@ public static class KrasueFactory
         custom.enabled = false;
         sounds.enemyCustomSounds = custom;
         return krasue;
+    }
+
+    /// <summary>The player's picture on a mask over the face, shown only when the custom monster is chosen.</summary>
+    private static void AddCustomMask(GameObject root, Transform head)
+    {
+        var mask = Child("CustomMask", head, new Vector3(0, 0.01f, 0.215f));
+        // The quad faces -Z; the face looks along +Z.
+        mask.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        mask.AddComponent<MeshFilter>().sharedMesh = Primitives.Quad(0.28f, 0.32f);
+        var material = new Material("Unlit") { name = "Custom mask", color = KrasueMeshes.EyeWhite };
+        mask.AddComponent<MeshRenderer>().sharedMaterial = material;
+        mask.SetActive(false);
+        var face = root.AddComponent<Custom.CustomKrasueFace>();
+        face.customMask = mask;
+        face.mask = material;
     }
 
     private static GameObject Child(string name, Transform parent, Vector3 localPosition)

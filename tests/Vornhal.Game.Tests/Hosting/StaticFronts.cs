@@ -53,6 +53,7 @@ internal static class StaticFronts
         new("Vornhal.Engine.Input.Input", Front.PerRuntime, "cachedRuntime cachedSystem"),
         new("Vornhal.Engine.Input.Input", Front.Fixed, "Idle"),
         new("Vornhal.Engine.Input.BindingNames", Front.Cache, "Cache"),
+        new("Vornhal.Engine.Input.FileDrops", Front.Restored, "Dropped"), // the custom screen unhooks itself when destroyed
         new("Vornhal.Engine.Localisation.Localization", Front.Reset, "bundle folder Language showKeys Plain ReportedMissing"),
         new("Vornhal.Engine.Localisation.Localization", Front.Once, "LanguageChanged"), // the texts' hook, with UiText's resolver
         new("Vornhal.Engine.Localisation.LanguageFile", Front.Fixed, "All"),
@@ -123,6 +124,7 @@ internal static class StaticFronts
         new("Vornhal.Game.Core.Utils", Front.Cache, "GameDelays RealDelays"),
         new("Vornhal.Game.Core.Run.LevelExit", Front.Restored, "LastRequested"),
         new("Vornhal.Game.Enemies.EnemyCustomSounds", Front.Restored, "RecordedVoice"),
+        new("Vornhal.Game.Enemies.Custom.CustomKrasueSettings", Front.Restored, "path TextureUVConfig"),
         new("Vornhal.Game.Enemies.EnemyRegistry", Front.Fixed, "All"),
         new("Vornhal.Game.Enemies.EnemyTuningParser", Front.Fixed, "Numbers Words"),
         new("Vornhal.Game.Enemies.RunIndicatorPace", Front.Restored, "BlinkingInterval"),

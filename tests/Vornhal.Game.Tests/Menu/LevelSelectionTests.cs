@@ -195,13 +195,28 @@ public sealed class LevelSelectionTests : IDisposable
     public void What_the_game_cannot_play_yet_keeps_its_padlock_through_every_choice_and_cannot_be_chosen()
     {
         menu.Click(MenuSceneFactory.ChooseLevelId);
-        menu.Click("SetEnemy.Custom");
+        menu.Click("SetEnemy.Double");
         menu.Click("SetMode.Halloween");
 
-        Assert.True(FindCell("Custom").padlock!.activeSelf);
+        Assert.True(FindCell("Double").padlock!.activeSelf);
         Assert.True(FindCell("Halloween").padlock!.activeSelf);
         Assert.Equal((Enemy.Krasue, Mode.STANDARD), (GameState.enemy, GameState.mode));
         Assert.False(menu.Chooser.PlayAvailable);
+    }
+
+    [Fact]
+    public void Choosing_the_custom_face_opens_its_screen_whose_play_starts_a_custom_run()
+    {
+        menu.Click(MenuSceneFactory.ChooseLevelId);
+        menu.Click("SetEnemy.Custom");
+
+        Assert.True(menu.Windows.customKrasueWindow!.gameObject.activeSelf);
+        Assert.NotNull(Engine.Core.GameObject.FindObjectOfType<Vornhal.Game.Enemies.Custom.CustomKrasue>()!.customKrasuePreview!.sprite);
+
+        menu.Click(CustomKrasueWindowFactory.PlayId);
+        var scenes = menu.Host.Runtime.Scenes;
+        Assert.True(menu.Host.StepUntil(() => scenes.ActiveScene.name != MenuFlow.MenuScene, 10f));
+        Assert.Equal(Enemy.Custom, GameState.enemy);
     }
 
     private static LevelScrollViewCell FindCell(string objectName)

@@ -82,6 +82,11 @@ public sealed class ChooseLevelManager : CustomSingleton<ChooseLevelManager>
         }
 
         UpdatePlayButton();
+        if (GameState.enemy == Enemy.Custom && lastChosenEnemyName == MenuItemNames.CustomKrasue)
+        {
+            // The custom monster is made on its own screen, which has its own way into the game.
+            Enemies.Custom.CustomKrasue.Instance?.ShowCustomKrasue();
+        }
     }
 
     public void SetMode(int modeID)

@@ -14,8 +14,8 @@ public static class MenuContent
     public static bool IsBuilt(ContentType row, string name) => row switch
     {
         ContentType.Level => LevelIndex.Current.ForItem(name) is { ComingSoon: false } level && Runtime.CurrentOrNull?.Scenes.IsRegistered(level.Name) == true,
-        // Charlie, the custom face and Double Trouble wait for their own hunts and screens.
-        ContentType.Enemy => name is MenuItemNames.Krasue or MenuItemNames.Dog or MenuItemNames.Sandbox,
+        // Charlie and Double Trouble wait for their own hunts; the custom face is the Krasue's.
+        ContentType.Enemy => name is MenuItemNames.Krasue or MenuItemNames.Dog or MenuItemNames.CustomKrasue or MenuItemNames.Sandbox,
         ContentType.Mode => name is MenuItemNames.Standard or MenuItemNames.Endless or MenuItemNames.Pixel or MenuItemNames.TrickOrTreat,
         _ => true,
     };

@@ -49,6 +49,7 @@ public static class MenuSceneFactory
         SocialWindowFactory.Create(windows);
         StoreWindowFactory.Create(managers.AddComponent<Progression.StoreManager>(), windows);
         StreakWindowFactory.Create(managers.AddComponent<Progression.StreakManager>(), windows, main);
+        CustomKrasueWindowFactory.Create(windows);
     }
 
     /// <summary>Builds the menu again, after the language changed.</summary>

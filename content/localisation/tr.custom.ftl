@@ -1,0 +1,8 @@
+# Özel canavar ekranı: oyuncunun kendi yüzü ve sesi Krasue'de.
+
+CustomHint = Resmi taşımak için yüzü sürükle, yakınlaştırmak için tekerleği çevir. Bir resmi pencereye de bırakabilirsin.
+CustomChoosePicture = Bir resim seç
+CustomResetPlacement = Yerleşimi sıfırla
+CustomRecordVoice = Sesini kaydet
+CustomListen = Dinle
+CustomNothingYet = Henüz resim yok
