@@ -6,3 +6,11 @@ CustomResetPlacement = Reset the placement
 CustomRecordVoice = Record your voice
 CustomListen = Listen
 CustomNothingYet = No picture yet
+
+## The game's file browser for a picture
+BrowseTitle = Choose a picture
+BrowseNothingHere = No folders or pictures here
+BrowseUp = Up
+BrowsePrevious = Previous
+BrowseNext = Next
+BrowseCancel = Cancel

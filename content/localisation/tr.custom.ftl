@@ -6,3 +6,11 @@ CustomResetPlacement = Yerleşimi sıfırla
 CustomRecordVoice = Sesini kaydet
 CustomListen = Dinle
 CustomNothingYet = Henüz resim yok
+
+## The game's file browser for a picture
+BrowseTitle = Bir resim seç
+BrowseNothingHere = Burada klasör ya da resim yok
+BrowseUp = Yukarı
+BrowsePrevious = Önceki
+BrowseNext = Sonraki
+BrowseCancel = Vazgeç

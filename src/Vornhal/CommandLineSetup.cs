@@ -36,14 +36,20 @@ internal static class CommandLineSetup
 
     public static readonly Option<bool> Dark = new("--dark") { Description = "Show the scene's dark light set (the power is out)." };
 
-    public static readonly Option<Game.Core.Mode?> ModeName = new("--mode") { Description = "With --scene: play the level in this mode (STANDARD, ENDLESS, HALLOWEEN, PIXEL)." };
+    public static readonly Option<Game.Core.Mode?> ModeName = new Option<Game.Core.Mode?>("--mode") { Description = "With --scene: play the level in this mode (STANDARD, ENDLESS, HALLOWEEN, PIXEL)." }.Named();
+
+    public static readonly Option<Game.Core.Enemy> EnemyChoice = new Option<Game.Core.Enemy>("--enemy")
+    {
+        Description = "The monster a level opened with --scene holds (Custom wears the stored face).",
+        DefaultValueFactory = _ => Game.Core.Enemy.Krasue,
+    }.Named();
 
     public static readonly Option<string?> Clicks = new("--click") { Description = "With --screenshot: press these buttons first (ids as the sim's click takes them, comma-separated)." };
 
-    public static readonly Option<string?> ReportFile = new("--report")
+    public static readonly Option<string?> ReportFile = new Option<string?>("--report")
     {
         Description = "Play --frames frames in the real window (counted in --after-scene, the start scene unless told), write the sim's report as this JSON file and exit.",
-    };
+    }.WritableFile();
 
     public static readonly Option<string?> AfterScene = new("--after-scene") { Description = "With --report: count the frames from when this scene is active (a run from the menu)." };
 
@@ -62,6 +68,7 @@ internal static class CommandLineSetup
         root.Options.Add(LookAt);
         root.Options.Add(Dark);
         root.Options.Add(ModeName);
+        root.Options.Add(EnemyChoice);
         root.Options.Add(Clicks);
         root.Options.Add(ReportFile);
         root.Options.Add(AfterScene);
@@ -70,14 +77,14 @@ internal static class CommandLineSetup
         root.Subcommands.Add(LevelCheckCommand.Create());
         root.Validators.Add(r =>
         {
-            // Without a picture to take, these would open the window and never end.
-            if (r.GetResult(ScreenshotFile) is null)
+            // Without a picture to take or a report to write, these would open the window and never end.
+            if (r.GetResult(ScreenshotFile) is null && r.GetResult(ReportFile) is null)
             {
                 foreach (var option in new Option[] { Frames, Clicks, Drinks })
                 {
                     if (r.GetResult(option) is { Implicit: false })
                     {
-                        r.AddError($"{option.Name} works only with --screenshot FILE.");
+                        r.AddError($"{option.Name} works only with --screenshot FILE or --report FILE.");
                     }
                 }
             }
@@ -104,6 +111,7 @@ internal static class CommandLineSetup
                 LookAt = look,
                 Dark = parse.GetValue(Dark),
                 Mode = parse.GetValue(ModeName),
+                Enemy = parse.GetResult(EnemyChoice) is { Implicit: false } ? parse.GetValue(EnemyChoice) : null,
                 Clicks = (parse.GetValue(Clicks) ?? string.Empty).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
                 Drinks = Potions(parse.GetValue(Drinks)),
                 DataFolder = parse.GetValue(DataDir)?.FullName ?? DataPaths.DefaultFolder(),

@@ -50,6 +50,19 @@ internal static class OptionRules
         return option;
     }
 
+    /// <summary>The same for an option that may be left out.</summary>
+    public static Option<T?> Named<T>(this Option<T?> option) where T : struct, Enum
+    {
+        option.Validators.Add(r =>
+        {
+            if (Given(r) && TryGet(r, out T? v) && v is { } value && !Enum.IsDefined(value))
+            {
+                r.AddError($"{option.Name} takes one of {string.Join(", ", Enum.GetNames<T>())}, not {r.Tokens[^1].Value}.");
+            }
+        });
+        return option;
+    }
+
     /// <summary>X,Y,Z as three finite numbers within <paramref name="limit"/> of the origin on each axis.</summary>
     public static Option<string?> Point(this Option<string?> option, float limit)
     {

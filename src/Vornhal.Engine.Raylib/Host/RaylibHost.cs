@@ -84,6 +84,7 @@ public sealed class RaylibHost : IDisposable
             while (!quitRequested && !Raylib_cs.Raylib.WindowShouldClose())
             {
                 HandleWindow();
+                HandleDroppedFiles();
                 Input.Poll();
                 runtime.Tick(fixedStep > 0 ? fixedStep : Raylib_cs.Raylib.GetFrameTime());
                 if (quitRequested)
@@ -132,6 +133,20 @@ public sealed class RaylibHost : IDisposable
     }
 
     private void OnQuit() => quitRequested = true;
+
+    /// <summary>Hands each file dropped on the window to the game (the custom face takes a picture that way).</summary>
+    private static void HandleDroppedFiles()
+    {
+        if (!Raylib_cs.Raylib.IsFileDropped())
+        {
+            return;
+        }
+
+        foreach (var path in Raylib_cs.Raylib.GetDroppedFiles())
+        {
+            Vornhal.Engine.Input.FileDrops.Drop(path);
+        }
+    }
 
     private void HandleWindow()
     {

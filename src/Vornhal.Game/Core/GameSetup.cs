@@ -48,6 +48,7 @@ public static class GameSetup
 
         ServiceCallbacks.Attach(runtime);
         PlatformServices.SnapshotPicker = new Presentation.Windows.SnapshotPickerWindow();
+        PlatformServices.PicturePicker = new Presentation.Windows.PictureBrowserWindow();
         HookTexts();
         LevelScenes.AddToGame();
         LevelScenes.Models ??= new PropModels(BuildingSurfaces.Shared);

@@ -93,7 +93,7 @@ public static class KrasueFactory
     /// <summary>The player's picture on a mask over the face, shown only when the custom monster is chosen.</summary>
     private static void AddCustomMask(GameObject root, Transform head)
     {
-        var mask = Child("CustomMask", head, new Vector3(0, 0.01f, 0.215f));
+        var mask = Child("CustomMask", head, new Vector3(0, 0.01f, 0.23f));
         // The quad faces -Z; the face looks along +Z.
         mask.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         mask.AddComponent<MeshFilter>().sharedMesh = Primitives.Quad(0.28f, 0.32f);

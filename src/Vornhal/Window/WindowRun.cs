@@ -126,6 +126,11 @@ internal static class WindowRun
             GameState.mode = mode;
         }
 
+        if (options.Enemy is { } enemy)
+        {
+            GameState.enemy = enemy;
+        }
+
         runtime.Scenes.LoadScene(scene);
         RenderSettings.activeLightSet = options.Dark ? LightSet.Dark : LightSet.Lit;
         return true;

@@ -21,6 +21,9 @@ internal sealed record WindowRunOptions
     /// <summary>The mode the opened level plays in, when asked for (pixel mode's screenshots).</summary>
     public Game.Core.Mode? Mode { get; init; }
 
+    /// <summary>The monster the opened level holds, when asked for (the custom face's screenshots).</summary>
+    public Game.Core.Enemy? Enemy { get; init; }
+
     /// <summary>Buttons (by the sim's ids) the screenshot presses, one a frame from the tenth frame on, to show a window.</summary>
     public IReadOnlyList<string> Clicks { get; init; } = [];
 
