@@ -1,3 +1,5 @@
+using Vornhal.Game.Core;
+using Vornhal.Game.World.Journal;
 using Vornhal.Game.Levels;
 using Vornhal.Game.Levels.Building;
 using Xunit;
@@ -79,5 +81,20 @@ public sealed class LevelTapProofTests
 
         Assert.True(proved > 60, $"{proved} places proved");
         Assert.Empty(problems.Select(p => p.ToString()));
+    }
+
+    [Theory]
+    [InlineData("Mansion", "")]
+    [InlineData("Hospital", "HOSPITAL_BODIES HOSPITAL_RTG HOSPITAL_RECORD_PLAYER HOSPITAL_BATHROOM HOSPITAL_SURGERY_TOOLS HOSPITAL_RAT HOSPITAL_SHOWERS")]
+    public void Each_buildings_notes_name_its_own_entries_once_and_the_hospitals_story_lies_in_its_plans(string building, string required)
+    {
+        var level = LevelLoader.Load(Path.Combine(AppContext.BaseDirectory, "content", "levels", building)).Level!;
+        var own = JournalCatalogue.LevelFor(Enum.Parse<Level>(building))!.items.Select(e => e.entryId.ToString()).ToHashSet();
+
+        var notes = level.Items.Where(i => i.Kind.Name == "journal").Select(i => i.Parameter("entry")!).ToList();
+
+        Assert.All(notes, n => Assert.Contains(n, own));
+        Assert.Equal(notes.Count, notes.Distinct().Count());
+        Assert.All(required.Split(' ', StringSplitOptions.RemoveEmptyEntries), r => Assert.Contains(r, notes));
     }
 }
