@@ -44,6 +44,7 @@ internal static class CommandLineSetup
         DefaultValueFactory = _ => Game.Core.Enemy.Krasue,
     }.Named();
 
+    public static readonly Option<bool> Overlay = new("--overlay") { Description = "Show the F3 overlay (frame time, draw calls) from the first frame." };
     public static readonly Option<string?> Clicks = new("--click") { Description = "With --screenshot: press these buttons first (ids as the sim's click takes them, comma-separated)." };
 
     public static readonly Option<string?> ReportFile = new Option<string?>("--report")
@@ -70,6 +71,7 @@ internal static class CommandLineSetup
         root.Options.Add(ModeName);
         root.Options.Add(EnemyChoice);
         root.Options.Add(Clicks);
+        root.Options.Add(Overlay);
         root.Options.Add(ReportFile);
         root.Options.Add(AfterScene);
         root.Options.Add(Drinks);
@@ -112,6 +114,7 @@ internal static class CommandLineSetup
                 Dark = parse.GetValue(Dark),
                 Mode = parse.GetValue(ModeName),
                 Enemy = parse.GetResult(EnemyChoice) is { Implicit: false } ? parse.GetValue(EnemyChoice) : null,
+                DebugOverlay = parse.GetValue(Overlay),
                 Clicks = (parse.GetValue(Clicks) ?? string.Empty).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
                 Drinks = Potions(parse.GetValue(Drinks)),
                 DataFolder = parse.GetValue(DataDir)?.FullName ?? DataPaths.DefaultFolder(),

@@ -98,7 +98,7 @@ public sealed class RaylibHost : IDisposable
                 Raylib_cs.Raylib.ClearBackground(RlColor.Black);
                 Renderer.Render(world, w, h);
                 Overlay.Draw(w, h);
-                Debug.Draw(Renderer.LastStats, runtime, Raylib_cs.Raylib.GetTime());
+                Debug.Draw(Renderer.LastStats, runtime, Raylib_cs.Raylib.GetTime(), h);
                 frameDrawn?.Invoke(frame);
                 Raylib_cs.Raylib.EndDrawing();
                 frame++;

@@ -37,6 +37,7 @@ internal static class WindowRun
             return 2;
         }
 
+        host.Debug.Visible = options.DebugOverlay;
         host.Run(runtime, frameDrawn: _ =>
         {
             PlaceCamera(options);
@@ -71,6 +72,7 @@ internal static class WindowRun
             return 2;
         }
 
+        host.Debug.Visible = options.DebugOverlay;
         PlaceCamera(options);
         host.Run(runtime, Math.Max(1, frames), 1f / 60f, frame =>
         {

@@ -24,6 +24,9 @@ internal sealed record WindowRunOptions
     /// <summary>The monster the opened level holds, when asked for (the custom face's screenshots).</summary>
     public Game.Core.Enemy? Enemy { get; init; }
 
+    /// <summary>Show the F3 overlay from the first frame.</summary>
+    public bool DebugOverlay { get; init; }
+
     /// <summary>Buttons (by the sim's ids) the screenshot presses, one a frame from the tenth frame on, to show a window.</summary>
     public IReadOnlyList<string> Clicks { get; init; } = [];
 
