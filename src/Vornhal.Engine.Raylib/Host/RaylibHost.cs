@@ -18,8 +18,14 @@ public sealed class RaylibHost : IDisposable
     private bool quitRequested;
     private bool disposed;
 
+    /// <exception cref="WindowUnavailableException">No display answers, the window did not open, or its OpenGL is too old.</exception>
     public RaylibHost(HostOptions options)
     {
+        if (DisplayCheck.Problem() is { } problem)
+        {
+            throw new WindowUnavailableException(problem);
+        }
+
         var flags = (ConfigFlags)0;
         if (options.Resizable)
         {
@@ -45,9 +51,11 @@ public sealed class RaylibHost : IDisposable
         Raylib_cs.Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib_cs.Raylib.SetConfigFlags(flags);
         Raylib_cs.Raylib.InitWindow(options.Width, options.Height, options.Title);
+        // The window asks for OpenGL 3.3, what the renderer's shaders are written for; a driver that cannot
+        // give it leaves the window unopened.
         if (!Raylib_cs.Raylib.IsWindowReady())
         {
-            throw new InvalidOperationException("The window could not be opened (is a display available?).");
+            throw new WindowUnavailableException("the window could not be opened: the display gives no OpenGL 3.3 (update the graphics driver)");
         }
 
         // Escape belongs to the game (pause menu), not to closing the window.

@@ -9,6 +9,7 @@ using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Core;
 using Vornhal.Game.Simulation;
+using Vornhal.Window;
 
 namespace Vornhal.FrameBench;
 
@@ -63,7 +64,12 @@ internal static class BenchFrameCommand
             runtime.Scenes.LoadScene("BenchHouse");
         }
 
-        using var host = new RaylibHost(new HostOptions { Width = width, Height = height, Hidden = true, Resizable = false });
+        using var host = WindowRun.OpenWindow(new HostOptions { Width = width, Height = height, Hidden = true, Resizable = false });
+        if (host == null)
+        {
+            return 1;
+        }
+
         Application.targetFrameRate = 0;
         Action<int> place = mansion ? _ => PlaceInHall() : _ => { };
         // A few frames first: the level's own components settle its lights and fades.

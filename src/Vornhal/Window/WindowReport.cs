@@ -22,6 +22,11 @@ internal static class WindowReport
 
     public static int Run(WindowRunOptions options, string file, int frames, string? afterScene)
     {
+        if (!WindowRun.DisplayReady())
+        {
+            return 1;
+        }
+
         if (Startup.Configure(options.DataFolder, logToConsole: true, language: null, adsCloseByThemselves: true) is { } refusal)
         {
             Console.Error.WriteLine($"vornhal: {refusal}; close it first.");
@@ -31,7 +36,12 @@ internal static class WindowReport
         var log = new MemoryLogSink();
         Log.AddSink(log);
         using var runtime = new Runtime(rethrowErrors: false);
-        using var host = new RaylibHost(new HostOptions { Width = options.Width, Height = options.Height, Resizable = false });
+        using var host = WindowRun.OpenWindow(new HostOptions { Width = options.Width, Height = options.Height, Resizable = false });
+        if (host == null)
+        {
+            return 1;
+        }
+
         using var ui = WindowRun.Attach(runtime, host, sound: false);
         var recording = new WindowRecording(runtime);
         var target = afterScene ?? options.Scene;

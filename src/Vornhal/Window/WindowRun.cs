@@ -20,6 +20,11 @@ internal static class WindowRun
 {
     public static int Play(WindowRunOptions options)
     {
+        if (!DisplayReady())
+        {
+            return 1;
+        }
+
         if (Startup.Configure(options.DataFolder, logToConsole: true, language: null) is { } refusal)
         {
             Console.Error.WriteLine($"vornhal: {refusal}; close it first.");
@@ -30,7 +35,12 @@ internal static class WindowRun
         DisplayOptions.Bind();
         RenderScaleOption.Apply();
         using var runtime = new Runtime();
-        using var host = new RaylibHost(new HostOptions { Width = options.Width, Height = options.Height });
+        using var host = OpenWindow(new HostOptions { Width = options.Width, Height = options.Height });
+        if (host == null)
+        {
+            return 1;
+        }
+
         using var ui = Attach(runtime, host, sound: true);
         if (!Open(runtime, options))
         {
@@ -56,6 +66,11 @@ internal static class WindowRun
             return 2;
         }
 
+        if (!DisplayReady())
+        {
+            return 1;
+        }
+
         if (Startup.Configure(options.DataFolder, logToConsole: true, language: null) is { } refusal)
         {
             Console.Error.WriteLine($"vornhal: {refusal}; close it first.");
@@ -65,7 +80,12 @@ internal static class WindowRun
         using var runtime = new Runtime();
         var saved = false;
         string? missing = null;
-        using var host = new RaylibHost(new HostOptions { Width = options.Width, Height = options.Height, Hidden = true, Resizable = false });
+        using var host = OpenWindow(new HostOptions { Width = options.Width, Height = options.Height, Hidden = true, Resizable = false });
+        if (host == null)
+        {
+            return 1;
+        }
+
         using var ui = Attach(runtime, host, sound: false);
         if (!Open(runtime, options))
         {
@@ -96,6 +116,35 @@ internal static class WindowRun
         }
 
         return saved ? 0 : 1;
+    }
+
+    /// <summary>Opens the window, or says in one line why none can open here and answers null.</summary>
+    internal static RaylibHost? OpenWindow(HostOptions options)
+    {
+        try
+        {
+            return new RaylibHost(options);
+        }
+        catch (WindowUnavailableException e)
+        {
+            Console.Error.WriteLine($"vornhal: {e.Message}.");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Whether a window can open here; if not, says why in one line. Asked first, before the log writes to
+    /// the console, so a player without a display reads that line and nothing else.
+    /// </summary>
+    internal static bool DisplayReady()
+    {
+        if (DisplayCheck.Problem() is not { } problem)
+        {
+            return true;
+        }
+
+        Console.Error.WriteLine($"vornhal: {problem}.");
+        return false;
     }
 
     /// <summary>The game's systems with the window's own input, interface drawing and (when playing) sound.</summary>
