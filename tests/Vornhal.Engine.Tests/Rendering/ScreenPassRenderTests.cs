@@ -32,17 +32,14 @@ public partial class WindowRenderTests
 
     // A big white wall filling the view: the vignette darkens the corner and spares the centre, the tint
     // turns white to the tint's hue, and a pass that is switched off changes nothing.
-    [Theory]
+    [SkippableTheory]
     [InlineData("vignette", 1f)]
     [InlineData("vignette", 0.5f)]
     [InlineData("tint", 1f)]
     [InlineData("off", 1f)]
     public void A_screen_pass_changes_its_camera_s_picture(string look, float renderScale)
     {
-        if (!TestWindow.TryGet(output, out var window))
-        {
-            return;
-        }
+        var window = TestWindow.Open();
 
         NoFog();
         GraphicsSettings.renderScale = renderScale;
@@ -82,13 +79,10 @@ public partial class WindowRenderTests
         }
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_camera_that_clears_only_the_depth_draws_its_layer_over_a_wall_and_keeps_the_picture()
     {
-        if (!TestWindow.TryGet(output, out var window))
-        {
-            return;
-        }
+        var window = TestWindow.Open();
 
         NoFog();
         using var runtime = new Runtime(rethrowErrors: true);
@@ -108,13 +102,10 @@ public partial class WindowRenderTests
         Assert.Equal((0, 0, 255), corner);
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_glow_shows_through_fog_that_swallows_everything_else()
     {
-        if (!TestWindow.TryGet(output, out var window))
-        {
-            return;
-        }
+        var window = TestWindow.Open();
 
         NoFog();
         Shader.SetGlobalFloat(ShaderProperties.FalloffFactor, 2f);

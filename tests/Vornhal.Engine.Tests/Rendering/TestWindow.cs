@@ -1,12 +1,12 @@
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Raylib.Host;
-using Xunit.Abstractions;
+using Xunit;
 
 namespace Vornhal.Engine.Tests.Rendering;
 
 /// <summary>
 /// One hidden 320 x 180 window shared by the drawing tests (a process gets one window). Without a display the
-/// tests return early and say why, so the suite passes on a machine with no screen.
+/// tests are reported as skipped, with the reason, never as passed.
 /// </summary>
 internal static class TestWindow
 {
@@ -15,18 +15,19 @@ internal static class TestWindow
 
     private static RaylibHost? host;
 
-    public static bool TryGet(ITestOutputHelper output, out RaylibHost window)
+    /// <summary>The shared window; skips the calling test (marked [SkippableFact]) where no window can open.</summary>
+    public static RaylibHost Open()
     {
-        window = null!;
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            output.WriteLine("Skipped: no DISPLAY (run under xvfb-run to draw).");
-            return false;
-        }
+        SkipWithoutDisplay();
+        return host ??= new RaylibHost(new HostOptions { Width = Width, Height = Height, Hidden = true, Resizable = false });
+    }
 
-        host ??= new RaylibHost(new HostOptions { Width = Width, Height = Height, Hidden = true, Resizable = false });
-        window = host;
-        return true;
+    public static void SkipWithoutDisplay()
+    {
+        if (host == null && DisplayCheck.Problem() is { } problem)
+        {
+            throw new SkipException($"{problem}; run under xvfb-run to draw");
+        }
     }
 
     /// <summary>Runs <paramref name="frames"/> frames of the runtime's scene and returns the centre pixel and one at (x, y) of the last.</summary>

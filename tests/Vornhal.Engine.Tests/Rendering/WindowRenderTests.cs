@@ -2,11 +2,10 @@ using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Rendering;
 using Xunit;
-using Xunit.Abstractions;
 
 namespace Vornhal.Engine.Tests.Rendering;
 
-public partial class WindowRenderTests(ITestOutputHelper output)
+public partial class WindowRenderTests
 {
     private static readonly Color Fog = new(0.2f, 0.6f, 0.9f);
 
@@ -34,15 +33,12 @@ public partial class WindowRenderTests(ITestOutputHelper output)
         Shader.SetGlobalFloat(ShaderProperties.FalloffFactor, 0);
     }
 
-    [Theory]
+    [SkippableTheory]
     [InlineData(1f)]
     [InlineData(0.5f)]
     public void A_red_unlit_cube_in_front_of_the_camera_is_red_at_the_centre(float renderScale)
     {
-        if (!TestWindow.TryGet(output, out var window))
-        {
-            return;
-        }
+        var window = TestWindow.Open();
 
         NoFog();
         GraphicsSettings.renderScale = renderScale;
@@ -64,13 +60,10 @@ public partial class WindowRenderTests(ITestOutputHelper output)
         }
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_far_cube_in_strong_falloff_shows_the_fog_colour()
     {
-        if (!TestWindow.TryGet(output, out var window))
-        {
-            return;
-        }
+        var window = TestWindow.Open();
 
         NoFog();
         Shader.SetGlobalFloat(ShaderProperties.FalloffFactor, 2f);
@@ -85,13 +78,10 @@ public partial class WindowRenderTests(ITestOutputHelper output)
         Assert.InRange(centre.B, b - 2, b + 2);
     }
 
-    [Fact]
+    [SkippableFact]
     public void An_object_on_the_cameras_right_is_drawn_on_the_right_of_the_screen()
     {
-        if (!TestWindow.TryGet(output, out var window))
-        {
-            return;
-        }
+        var window = TestWindow.Open();
 
         NoFog();
         using var runtime = new Runtime(rethrowErrors: true);
@@ -103,13 +93,10 @@ public partial class WindowRenderTests(ITestOutputHelper output)
         Assert.Equal((0, 255, 0), right);
     }
 
-    [Fact]
+    [SkippableFact]
     public void Copies_of_one_mesh_in_one_material_draw_in_one_call_each_where_it_stands()
     {
-        if (!TestWindow.TryGet(output, out var window))
-        {
-            return;
-        }
+        var window = TestWindow.Open();
 
         NoFog();
         using var runtime = new Runtime(rethrowErrors: true);
@@ -135,13 +122,10 @@ public partial class WindowRenderTests(ITestOutputHelper output)
         Assert.Equal(36, window.Renderer.LastStats.Triangles);
     }
 
-    [Fact]
+    [SkippableFact]
     public void A_camera_with_a_pixel_texture_draws_into_it_and_a_plane_shows_it()
     {
-        if (!TestWindow.TryGet(output, out var window))
-        {
-            return;
-        }
+        var window = TestWindow.Open();
 
         NoFog();
         using var runtime = new Runtime(rethrowErrors: true);

@@ -15,14 +15,10 @@ public sealed class UiScreenshotTests(ITestOutputHelper output)
     private const int Width = 1280;
     private const int Height = 720;
 
-    [Fact]
+    [SkippableFact]
     public void A_canvas_with_turkish_text_and_every_widget_draws_and_saves_a_picture()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            output.WriteLine("Skipped: no DISPLAY (run under xvfb-run to draw).");
-            return;
-        }
+        Rendering.TestWindow.SkipWithoutDisplay();
 
         using var f = new UiFixture(Width, Height);
         BuildMenu(f.Canvas);
@@ -79,14 +75,10 @@ public sealed class UiScreenshotTests(ITestOutputHelper output)
         }
     }
 
-    [Fact]
+    [SkippableFact]
     public void The_focused_button_shows_a_bright_outline_and_the_hovered_one_a_fainter_one()
     {
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-        {
-            output.WriteLine("Skipped: no DISPLAY (run under xvfb-run to draw).");
-            return;
-        }
+        Rendering.TestWindow.SkipWithoutDisplay();
 
         using var f = new UiFixture(Width, Height);
         // Near-black, as the game's own buttons are: a multiplied tint would leave them all alike.
