@@ -71,3 +71,4 @@ PY
 
 bash scripts/smoke-screenshot.sh "$data/smoke.png"
 bash scripts/smoke-screenshot.sh "$data/mansion.png" --scene Mansion
+bash scripts/smoke-window.sh
