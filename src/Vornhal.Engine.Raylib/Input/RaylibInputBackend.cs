@@ -9,10 +9,20 @@ namespace Vornhal.Engine.Raylib.Input;
 /// Reads raylib's keyboard, mouse, first gamepad and typed text into the engine's input state. Either
 /// register it as a source of the <see cref="InputSystem"/>, or have the host call <see cref="Poll"/>
 /// once per frame before the runtime's tick; both end in the same per-frame commit. Needs an open window.
+/// Raylib reads keys and buttons as up or down when the frame starts, so a quick tap between two frames
+/// would be lost: keys come back from raylib's queue of presses, and mouse presses from the X server's
+/// own count (<see cref="XInputClicks"/>), and each missed one goes in as a tap.
 /// </summary>
 public sealed class RaylibInputBackend : IInputSource
 {
     private const int Pad = 0;
+    private static readonly (MouseButton Ours, RlMouse Theirs, int X)[] Buttons =
+        [(MouseButton.Left, RlMouse.Left, 1), (MouseButton.Middle, RlMouse.Middle, 2), (MouseButton.Right, RlMouse.Right, 3)];
+
+    private readonly Key[] fromRaylib = BuildReverse();
+    private readonly MissedPresses[] missed = new MissedPresses[Buttons.Length];
+    private XInputClicks? clicks;
+    private bool clicksOpened;
 
     public void Poll(InputState state)
     {
@@ -24,10 +34,17 @@ public sealed class RaylibInputBackend : IInputSource
             state.SetKey((Key)k, Rl.IsKeyDown(keys[k]));
         }
 
-        state.SetMouseButton(MouseButton.Left, Rl.IsMouseButtonDown(RlMouse.Left));
-        state.SetMouseButton(MouseButton.Right, Rl.IsMouseButtonDown(RlMouse.Right));
-        state.SetMouseButton(MouseButton.Middle, Rl.IsMouseButtonDown(RlMouse.Middle));
+        // Pressed since the last frame but up again now: raylib's queue still has it.
+        for (var k = Rl.GetKeyPressed(); k != 0; k = Rl.GetKeyPressed())
+        {
+            if (k < fromRaylib.Length && fromRaylib[k] != Key.None && !Rl.IsKeyDown((Raylib_cs.KeyboardKey)k))
+            {
+                state.TapKey(fromRaylib[k]);
+            }
+        }
+
         state.MousePosition = Rl.GetMousePosition();
+        PollMouse(state);
         state.AddWheel(Rl.GetMouseWheelMove());
 
         var pad = Rl.IsGamepadAvailable(Pad);
@@ -54,5 +71,55 @@ public sealed class RaylibInputBackend : IInputSource
                 state.AddText((char)c);
             }
         }
+    }
+
+    private void PollMouse(InputState state)
+    {
+        if (!clicksOpened)
+        {
+            clicksOpened = true;
+            clicks = XInputClicks.TryOpen();
+        }
+
+        clicks?.Drain();
+        // The server counts presses in every window: only those in ours, while it has the focus, are the game's.
+        var p = state.MousePosition;
+        var ours = Rl.IsWindowFocused() && (Rl.IsCursorHidden() || (p.X >= 0 && p.Y >= 0 && p.X < state.ScreenWidth && p.Y < state.ScreenHeight));
+        for (var i = 0; i < Buttons.Length; i++)
+        {
+            var (button, rl, x) = Buttons[i];
+            state.SetMouseButton(button, Rl.IsMouseButtonDown(rl));
+            if (clicks == null || !ours)
+            {
+                missed[i].Reset();
+                continue;
+            }
+
+            if (missed[i].Update(clicks.Presses(x), Rl.IsMouseButtonPressed(rl)) && !Rl.IsMouseButtonDown(rl))
+            {
+                state.TapMouseButton(button);
+            }
+        }
+    }
+
+    private static Key[] BuildReverse()
+    {
+        var keys = RaylibKeys.Keys;
+        var max = 0;
+        foreach (var k in keys)
+        {
+            max = Math.Max(max, (int)k);
+        }
+
+        var reverse = new Key[max + 1];
+        for (var k = 1; k < keys.Length; k++)
+        {
+            if (keys[k] != 0)
+            {
+                reverse[(int)keys[k]] = (Key)k;
+            }
+        }
+
+        return reverse;
     }
 }

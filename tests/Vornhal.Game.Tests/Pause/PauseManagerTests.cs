@@ -80,15 +80,27 @@ public sealed class PauseManagerTests : IDisposable
         Assert.Equal(2, level.Count(Messages.PAUSE));
     }
 
-    [Fact]
-    public void The_pause_key_toggles_the_menu_and_twice_returns_to_play()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_pause_key_toggles_the_menu_and_twice_returns_to_play(bool quickTap)
     {
         foreach (var expectOpen in (bool[])[true, false])
         {
-            level.Hands.Hold(Key.Escape);
-            level.Host.Step();
-            level.Hands.Release(Key.Escape);
-            level.Host.Step();
+            if (quickTap)
+            {
+                // Pressed and let go again between two frames: still one press.
+                level.Hands.Tap(Key.Escape);
+                level.Host.Step(2);
+            }
+            else
+            {
+                level.Hands.Hold(Key.Escape);
+                level.Host.Step();
+                level.Hands.Release(Key.Escape);
+                level.Host.Step();
+            }
+
             Assert.Equal(expectOpen, Pause.isOpen);
         }
 

@@ -38,15 +38,17 @@ public sealed class HouseAdInputTests : IDisposable
         host.Dispose();
     }
 
-    [Fact]
-    public void Clicks_on_the_game_under_the_panel_go_nowhere_and_the_close_button_takes_a_click()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Clicks_on_the_game_under_the_panel_go_nowhere_and_the_close_button_takes_a_click(bool quickTap)
     {
         ads.Show(AdKind.Rewarded);
-        Click(new Vector2(960, 540));
+        Click(new Vector2(960, 540), quickTap);
         Assert.Equal(0, resumed);
         Assert.True(ads.IsShowing);
 
-        Click(new Vector2(1800, 72));
+        Click(new Vector2(1800, 72), quickTap);
         host.Step();
         Assert.Equal(["closed Rewarded"], events);
     }
@@ -93,10 +95,18 @@ public sealed class HouseAdInputTests : IDisposable
         host.Step();
     }
 
-    private void Click(Vector2 at)
+    /// <summary>A click at a point; quick, its press and release both come between two frames (tap-to-click).</summary>
+    private void Click(Vector2 at, bool quick = false)
     {
         hands.MoveMouse(at);
         host.Step();
+        if (quick)
+        {
+            hands.Tap(MouseButton.Left);
+            host.Step(2);
+            return;
+        }
+
         hands.Hold(MouseButton.Left);
         host.Step();
         hands.Release(MouseButton.Left);
