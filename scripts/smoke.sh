@@ -72,3 +72,4 @@ PY
 bash scripts/smoke-screenshot.sh "$data/smoke.png"
 bash scripts/smoke-screenshot.sh "$data/mansion.png" --scene Mansion
 bash scripts/smoke-window.sh
+bash scripts/smoke-input.sh
