@@ -1,4 +1,5 @@
 using Vornhal.Engine.Input;
+using Vornhal.Engine.Logging;
 using RlAxis = Raylib_cs.GamepadAxis;
 using RlMouse = Raylib_cs.MouseButton;
 using Rl = Raylib_cs.Raylib;
@@ -78,7 +79,11 @@ public sealed class RaylibInputBackend : IInputSource
         if (!clicksOpened)
         {
             clicksOpened = true;
-            clicks = XInputClicks.TryOpen();
+            clicks = XInputClicks.TryOpen(out var why);
+            if (why != null)
+            {
+                Log.Info("Input", $"Mouse buttons are read once a frame ({why}): a click shorter than a frame may be lost.");
+            }
         }
 
         clicks?.Drain();

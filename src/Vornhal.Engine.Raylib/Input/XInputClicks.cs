@@ -6,7 +6,7 @@ namespace Vornhal.Engine.Raylib.Input;
 /// Counts mouse button presses as the X server sends them, on a connection of its own. Raylib keeps only
 /// whether a button is down when the frame starts, so a press and its release between two frames (a
 /// laptop's tap-to-click) never shows there; the server's raw button events, which reach every client
-/// that asks for them, still do. X11 only: elsewhere <see cref="TryOpen"/> answers null and clicks are
+/// that asks for them, still do. X11 only: elsewhere <see cref="TryOpen(out string?)"/> answers null and clicks are
 /// read as raylib sees them. Longer than most files: the native layout and calls belong together.
 /// </summary>
 internal sealed unsafe class XInputClicks : IDisposable
@@ -45,13 +45,22 @@ internal sealed unsafe class XInputClicks : IDisposable
         sync = (delegate* unmanaged<nint, int, int>)NativeLibrary.GetExport(x11, "XSync");
     }
 
-    /// <summary>Listens on the display named by DISPLAY; null where there is no X server with XInput 2.</summary>
-    public static XInputClicks? TryOpen()
+    /// <summary>Listens on the display named by DISPLAY; null, and why, where there is no X server with XInput 2.</summary>
+    public static XInputClicks? TryOpen(out string? why)
     {
         var display = Environment.GetEnvironmentVariable("DISPLAY");
-        if (!OperatingSystem.IsLinux() || string.IsNullOrEmpty(display) || Environment.GetEnvironmentVariable("XDG_SESSION_TYPE") == "wayland"
-            || !NativeLibrary.TryLoad("libX11.so.6", out var x11) || !NativeLibrary.TryLoad("libXi.so.6", out var xi))
+        why = !OperatingSystem.IsLinux() ? "not on X11"
+            : string.IsNullOrEmpty(display) ? "DISPLAY is not set"
+            : Environment.GetEnvironmentVariable("XDG_SESSION_TYPE") == "wayland" ? "a Wayland session"
+            : null;
+        if (why != null)
         {
+            return null;
+        }
+
+        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11) || !NativeLibrary.TryLoad("libXi.so.6", out var xi))
+        {
+            why = "no libX11 or libXi";
             return null;
         }
 
@@ -61,12 +70,14 @@ internal sealed unsafe class XInputClicks : IDisposable
         Marshal.FreeCoTaskMem(name);
         if (connection == 0)
         {
+            why = $"the display '{display}' refused a second connection";
             return null;
         }
 
         if (!Select(x11, xi, connection, out var opcode))
         {
             ((delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay"))(connection);
+            why = "the X server has no XInput 2";
             return null;
         }
 

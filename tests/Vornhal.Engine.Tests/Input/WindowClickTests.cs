@@ -34,8 +34,8 @@ public sealed class WindowClickTests
     {
         TestWindow.SkipWithoutDisplay();
         Skip.IfNot(NativeLibrary.TryLoad("libXtst.so.6", out _), "no XTest library to send a click with");
-        using var clicks = XInputClicks.TryOpen();
-        Assert.NotNull(clicks);
+        using var clicks = XInputClicks.TryOpen(out var why);
+        Assert.True(clicks != null, why);
 
         var sender = XOpenDisplay(Environment.GetEnvironmentVariable("DISPLAY")!);
         Assert.NotEqual(0, sender);
