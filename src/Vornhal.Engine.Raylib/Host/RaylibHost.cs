@@ -84,6 +84,12 @@ public sealed class RaylibHost : IDisposable
     /// </summary>
     public int Run(Runtime runtime, int maxFrames = -1, float fixedStep = 0f, Action<int>? frameDrawn = null)
     {
+        // With its window gone raylib's clock stands still, and a frame-rate wait on it would never end.
+        if (!Raylib_cs.Raylib.IsWindowReady())
+        {
+            throw new WindowUnavailableException("the window was closed before its frames could run");
+        }
+
         var world = RenderWorld.Install(runtime);
         runtime.QuitRequested += OnQuit;
         var frame = 0;

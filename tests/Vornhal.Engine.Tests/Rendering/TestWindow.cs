@@ -19,6 +19,12 @@ internal static class TestWindow
     public static RaylibHost Open()
     {
         SkipWithoutDisplay();
+        // A test that opened and closed a window of its own took this one's down with it: open it afresh.
+        if (host != null && !Raylib_cs.Raylib.IsWindowReady())
+        {
+            host = null;
+        }
+
         return host ??= new RaylibHost(new HostOptions { Width = Width, Height = Height, Hidden = true, Resizable = false });
     }
 
