@@ -24,6 +24,9 @@ public static unsafe class DisplayCheck
     [ThreadStatic]
     private static bool xError;
 
+    private static readonly Lock Gate = new();
+    private static (string Display, string? Answer)? asked;
+
     /// <summary>Why no window can open here, in one line, or null when a display answers with a usable OpenGL.</summary>
     public static string? Problem()
     {
@@ -44,10 +47,25 @@ public static unsafe class DisplayCheck
             return null;
         }
 
-        // The libraries stay loaded: the window loads them again at once, and unloading the GL library
-        // after it made a context is not safe.
+        // One question per display and process. The probe's connection stays open for the process's life:
+        // closed, its address can come back for the window's own connection, and the GL library would take
+        // the new display for the one it already tore down.
+        lock (Gate)
+        {
+            if (asked is { } known && known.Display == display)
+            {
+                return known.Answer;
+            }
+
+            var answer = Ask(x11, display);
+            asked = (display, answer);
+            return answer;
+        }
+    }
+
+    private static string? Ask(nint x11, string display)
+    {
         var open = (delegate* unmanaged<nint, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay");
-        var close = (delegate* unmanaged<nint, int>)NativeLibrary.GetExport(x11, "XCloseDisplay");
         // By name: the runtime's copy of the environment is what the game reads, not the C library's.
         var name = Marshal.StringToCoTaskMemUTF8(display);
         var connection = open(name);
@@ -57,14 +75,7 @@ public static unsafe class DisplayCheck
             return $"the display '{display}' does not answer (is the X server running, and may this user use it?)";
         }
 
-        try
-        {
-            return NativeLibrary.TryLoad("libGL.so.1", out var gl) ? ProbeGl(x11, gl, connection) : null;
-        }
-        finally
-        {
-            close(connection);
-        }
+        return NativeLibrary.TryLoad("libGL.so.1", out var gl) ? ProbeGl(x11, gl, connection) : null;
     }
 
     /// <summary>Creates and drops an OpenGL 3.3 core context, as the window will ask for one.</summary>

@@ -14,10 +14,6 @@ internal static class TestWindow
     public const int Height = 180;
 
     private static RaylibHost? host;
-
-    // Asked once a test run: the answer does not change, and each question opens a connection and a GL context.
-    private static readonly Lazy<string?> DisplayProblem = new(DisplayCheck.Problem);
-
     /// <summary>The shared window; skips the calling test (marked [SkippableFact]) where no window can open.</summary>
     public static RaylibHost Open()
     {
@@ -33,7 +29,7 @@ internal static class TestWindow
 
     public static void SkipWithoutDisplay()
     {
-        if (host == null && DisplayProblem.Value is { } problem)
+        if (host == null && DisplayCheck.Problem() is { } problem)
         {
             throw new SkipException($"{problem}; run under xvfb-run to draw");
         }
