@@ -22,14 +22,11 @@ public sealed class MansionPictureTests(ITestOutputHelper output)
         { "basement", new Vector3(22f, -1.9f, -27f), new Vector3(12f, -2.4f, -19f) },
     };
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Views))]
     public void The_view_looks_as_it_did(string name, Vector3 eye, Vector3 look)
     {
-        if (!MansionWindow.TryOpen(output, out var window))
-        {
-            return;
-        }
+        var window = MansionWindow.Open();
 
         var shot = PictureDiff.Shrink(MansionWindow.Shot(window, eye, look), Shrink);
         if (Environment.GetEnvironmentVariable("VORNHAL_WRITE_PICTURES") is { Length: > 0 } dir)

@@ -5,13 +5,13 @@ using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Core;
 using Vornhal.Game.Simulation;
-using Xunit.Abstractions;
+using Xunit;
 
 namespace Vornhal.Game.Tests.Rendering;
 
 /// <summary>
 /// The Mansion as the game builds and lights it, drawn in one hidden 320 x 180 window (a process gets one
-/// window) with no monster and no interface. Without a display the tests return early and say why.
+/// window) with no monster and no interface. Without a display the tests are reported as skipped, with the reason.
 /// </summary>
 internal static class MansionWindow
 {
@@ -23,18 +23,15 @@ internal static class MansionWindow
 
     private static RaylibHost? host;
 
-    public static bool TryOpen(ITestOutputHelper output, out RaylibHost window)
+    /// <summary>The shared window; skips the calling test (marked [SkippableFact]) where no window can open.</summary>
+    public static RaylibHost Open()
     {
-        window = null!;
-        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        if (host == null && DisplayCheck.Problem() is { } problem)
         {
-            output.WriteLine("Skipped: no DISPLAY (run under xvfb-run to draw).");
-            return false;
+            throw new SkipException($"{problem}; run under xvfb-run to draw");
         }
 
-        host ??= new RaylibHost(new HostOptions { Width = Width, Height = Height, Hidden = true, Resizable = false });
-        window = host;
-        return true;
+        return host ??= new RaylibHost(new HostOptions { Width = Width, Height = Height, Hidden = true, Resizable = false });
     }
 
     /// <summary>Loads the Mansion afresh, holds the eye where <paramref name="pose"/> says for each frame, and hands each drawn frame to <paramref name="drawn"/>.</summary>

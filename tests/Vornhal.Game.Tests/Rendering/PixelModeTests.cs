@@ -1,20 +1,16 @@
 using System.Numerics;
 using Vornhal.Game.Core;
 using Xunit;
-using Xunit.Abstractions;
 
 namespace Vornhal.Game.Tests.Rendering;
 
 /// <summary>Pixel mode draws the house 80 pixels wide and shows it enlarged without smoothing: the frame is made of even blocks.</summary>
-public sealed class PixelModeTests(ITestOutputHelper output)
+public sealed class PixelModeTests
 {
-    [Fact]
+    [SkippableFact]
     public void The_hall_in_pixel_mode_is_blocks_of_one_colour()
     {
-        if (!MansionWindow.TryOpen(output, out var window))
-        {
-            return;
-        }
+        var window = MansionWindow.Open();
 
         var shot = MansionWindow.Shot(window, new Vector3(15.5f, 1.6f, -19.5f), new Vector3(19.5f, 2.5f, -12f), Mode.PIXEL);
         const int block = MansionWindow.Width / 80;

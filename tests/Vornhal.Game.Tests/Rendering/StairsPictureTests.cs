@@ -3,7 +3,6 @@ using Vornhal.Engine.Rendering;
 using Vornhal.Game.Levels;
 using Vornhal.Game.Levels.Building;
 using Xunit;
-using Xunit.Abstractions;
 
 namespace Vornhal.Game.Tests.Rendering;
 
@@ -11,7 +10,7 @@ namespace Vornhal.Game.Tests.Rendering;
 /// Walking up each kind of flight (cellar, grand staircase, attic) the culling of storeys out of sight leaves
 /// nothing out that shows: every few steps the frame matches the same frame drawn with every storey in.
 /// </summary>
-public sealed class StairsPictureTests(ITestOutputHelper output)
+public sealed class StairsPictureTests
 {
     private const int Warmup = 12;
     private const int Steps = 8;
@@ -20,14 +19,11 @@ public sealed class StairsPictureTests(ITestOutputHelper output)
 
     public static TheoryData<string> Flights => new() { "basement", "floor0", "floor1" };
 
-    [Theory]
+    [SkippableTheory]
     [MemberData(nameof(Flights))]
     public void Nothing_pops_in_or_out_on_the_way_up(string from)
     {
-        if (!MansionWindow.TryOpen(output, out var window))
-        {
-            return;
-        }
+        var window = MansionWindow.Open();
 
         var level = LevelLoader.Load(Path.Combine(AppContext.BaseDirectory, "content", "levels", "Mansion")).Level!;
         var flight = level.Stairs.First(s => s.Storey == from);
