@@ -3,6 +3,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Logging;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Scenes;
+using Vornhal.Game.Core;
 using Vornhal.Game.Core.Run;
 using Vornhal.Game.Enemies;
 using Vornhal.Game.Presentation.Hud;
@@ -38,6 +39,11 @@ internal static class RunSceneBinding
         run.AddComponent<EventsManager>();
         run.AddComponent<AchievementsInGame>();
         new GameObject("InteractionManager").AddComponent<InteractionManager>().gameObject.AddComponent<InputGate>();
+        if (GameState.mode == Mode.HALLOWEEN)
+        {
+            HalloweenDressing.Dress();
+        }
+
         new GameObject("HalloweenManager").AddComponent<HalloweenManager>();
         var hud = HudFactory.Create(scene);
         AchievementToast.Create();

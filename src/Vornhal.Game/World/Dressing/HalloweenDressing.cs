@@ -1,0 +1,127 @@
+using System.Numerics;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Logging;
+using Vornhal.Engine.Physics;
+using Vornhal.Engine.Rendering;
+using Vornhal.Game.Art.Pictures;
+using Vornhal.Game.Levels.Building;
+
+namespace Vornhal.Game.World.Dressing;
+
+/// <summary>
+/// Dresses a level for Halloween from its own waypoints: by every other waypoint a carved pumpkin and a candle
+/// against the nearest wall, and a cobweb in the ceiling corner nearest each waypoint. Everything is tagged
+/// "Halloween", so <see cref="HalloweenManager"/> decides whether it shows.
+/// </summary>
+public static class HalloweenDressing
+{
+    private const float Reach = 6f;
+
+    public static int Dress()
+    {
+        // The level was built this frame: its walls must be in the physics world before the rays look for them.
+        Physics.SyncTransforms();
+        var nodes = GameObject.FindGameObjectsWithTag("node");
+        var web = new Material("Unlit/Transparent") { mainTexture = CobwebPicture.Paint(), name = "cobweb" };
+        web.SetOverrideTag(ShaderProperties.RenderType, "Transparent");
+        var corners = new HashSet<(int, int, int)>();
+        var none = new Dictionary<string, string>();
+        var share = new MeshShare();
+        var made = 0;
+        for (var i = 0; i < nodes.Length; i++)
+        {
+            var at = nodes[i].transform.position;
+            if (i % 2 == 0 && Wall(at + new Vector3(0, 0.3f, 0), out var wall, out var inward))
+            {
+                var foot = new Vector3(wall.X, at.Y, wall.Z) + (inward * 0.35f);
+                made += Prop("pumpkin", foot, inward, 0.55f, none, share, i) ? 1 : 0;
+                made += Prop("candle", foot + (Vector3.Cross(Vector3.UnitY, inward) * 0.4f), inward, 1f, none, share, i) ? 1 : 0;
+            }
+
+            if (Corner(at, out var corner, out var toward) && corners.Add(((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y), (int)MathF.Round(corner.Z))))
+            {
+                Cobweb(corner, toward, web);
+                made++;
+            }
+        }
+
+        Log.Info("Dressing", $"Dressed for Halloween: {made} pumpkins, candles and cobwebs by {nodes.Length} waypoints.");
+        return made;
+    }
+
+    private static bool Prop(string kind, Vector3 at, Vector3 facing, float scale, Dictionary<string, string> none, MeshShare share, int seed)
+    {
+        if (LevelScenes.Models?.Build(kind, none, 500 + seed) is not { } model)
+        {
+            return false;
+        }
+
+        var o = new GameObject("Halloween " + kind) { tag = HalloweenManager.DecorationTag };
+        o.transform.position = at;
+        o.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(facing.X, facing.Z));
+        ModelInstancer.AddDynamic(o, model, new Vector3(scale), share);
+        return true;
+    }
+
+    private static void Cobweb(Vector3 corner, Vector3 toward, Material web)
+    {
+        var o = new GameObject("Halloween cobweb") { tag = HalloweenManager.DecorationTag };
+        // Across the corner, its face to the room, its top edge in the corner, leaning out a little.
+        var yaw = MathF.Atan2(-toward.X, -toward.Z);
+        o.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.35f);
+        o.transform.position = corner + (toward * 0.32f) - new Vector3(0, 0.42f, 0);
+        o.transform.localScale = new Vector3(0.9f, 0.9f, 1f);
+        o.AddComponent<MeshFilter>().sharedMesh = Primitives.Quad();
+        o.AddComponent<MeshRenderer>().sharedMaterial = web;
+    }
+
+    /// <summary>The nearest wall point in the four directions from <paramref name="from"/>, and the way back into the room.</summary>
+    private static bool Wall(Vector3 from, out Vector3 point, out Vector3 inward)
+    {
+        point = inward = Vector3.Zero;
+        var best = Reach;
+        foreach (var d in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+        {
+            if (Physics.Raycast(from, d, out var hit, best, 1, QueryTriggerInteraction.Ignore))
+            {
+                best = hit.distance;
+                point = hit.point;
+                inward = -d;
+            }
+        }
+
+        return best < Reach;
+    }
+
+    /// <summary>The ceiling corner nearest <paramref name="from"/>: the nearest wall along x and along z, under the ceiling.</summary>
+    private static bool Corner(Vector3 from, out Vector3 corner, out Vector3 toward)
+    {
+        corner = toward = Vector3.Zero;
+        var eye = from + new Vector3(0, 1.5f, 0);
+        if (!Physics.Raycast(eye, Vector3.UnitY, out var ceiling, 4f, 1, QueryTriggerInteraction.Ignore)
+            || !Nearest(eye, Vector3.UnitX, out var x) || !Nearest(eye, Vector3.UnitZ, out var z))
+        {
+            return false;
+        }
+
+        corner = new Vector3(from.X + x, ceiling.point.Y, from.Z + z);
+        toward = Vector3.Normalize(new Vector3(-MathF.Sign(x), 0, -MathF.Sign(z)));
+        return true;
+    }
+
+    private static bool Nearest(Vector3 from, Vector3 axis, out float offset)
+    {
+        offset = 0;
+        var best = Reach;
+        foreach (var sign in (ReadOnlySpan<float>)[1f, -1f])
+        {
+            if (Physics.Raycast(from, axis * sign, out var hit, best, 1, QueryTriggerInteraction.Ignore))
+            {
+                best = hit.distance;
+                offset = sign * hit.distance;
+            }
+        }
+
+        return best < Reach;
+    }
+}
