@@ -21,6 +21,8 @@ public static class SoundGroupSettings
         Set(audio, "Enemy", voices: 2, min: 2f, max: 40f);
         Set(audio, "breathe", voices: 1, min: 1f, max: 10f);
         Set(audio, "Menu", voices: 1, min: 1f, max: 30f);
+        Set(audio, "shakingClose", voices: 2, min: 1.5f, max: 20f);
+        Set(audio, "shakingFar", voices: 2, min: 1.5f, max: 20f);
     }
 
     private static void Set(AudioSystem audio, string group, int voices, float min, float max)

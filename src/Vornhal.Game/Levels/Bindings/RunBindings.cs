@@ -29,6 +29,7 @@ public static class RunBindings
         JournalBindings.Register();
         LevelBindings.RegisterScene((_, _) => Presentation.Captions.CaptionsFactory.Create());
         PixelBindings.Register();
+        ScareBindings.Register();
         HalloweenBindings.Register();
     }
 }

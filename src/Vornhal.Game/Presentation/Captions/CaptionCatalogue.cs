@@ -20,6 +20,8 @@ public static class CaptionCatalogue
         ["cupboard"] = "CaptionCupboard",
         ["drawer"] = "CaptionDrawer",
         ["freezer"] = "CaptionFreezer",
+        ["shakingClose"] = "CaptionRattling",
+        ["shakingFar"] = "CaptionRattling",
     };
 
     private static readonly Dictionary<(string Group, string Variation), string> ByVariation = new()
@@ -40,6 +42,7 @@ public static class CaptionCatalogue
         [("DogFx", "eat")] = "CaptionDogEats",
         [("DogFx", "meatCollect")] = "CaptionMeatTaken",
         [("DogFx", "meatThrow")] = "CaptionMeatLands",
+        [("fx", "lightning")] = "CaptionThunder",
     };
 
     /// <summary>Sound groups that carry no news: the menu's music, the player's own steps (the player knows they walk).</summary>

@@ -51,6 +51,9 @@ public static class SoundCatalog
         list.Add(new("DogFx", "eat", 4204, DogSounds.Eat, 0.8f));
         list.Add(new("DogFx", "meatCollect", 4205, DogSounds.MeatCollect, 0.8f));
         list.Add(new("DogFx", "meatThrow", 4206, DogSounds.MeatThrow, 0.8f));
+        list.Add(new("shakingClose", "rattle", 6101, ScareSounds.RattleClose, 0.6f));
+        list.Add(new("shakingFar", "rattle", 6102, ScareSounds.RattleFar, 0.5f));
+        list.Add(new("fx", "lightning", 6103, ScareSounds.Thunder, 0.9f));
         list.Add(new("Menu", "Menu", 5001, MenuMusic.Render, 0.8f, Loop: true));
         return list;
     }

@@ -1,0 +1,3 @@
+# The story props and the house's scares, in English.
+CaptionRattling = china rattling
+CaptionThunder = thunder

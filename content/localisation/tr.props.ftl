@@ -1,0 +1,3 @@
+# Hikâye eşyaları ve evin korkuları, Türkçe.
+CaptionRattling = porselen tıkırdıyor
+CaptionThunder = gök gürültüsü
