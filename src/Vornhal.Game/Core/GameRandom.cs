@@ -29,6 +29,12 @@ public static class GameRandom
         potions = new Random(seed ^ PotionSalt);
     }
 
+    /// <summary>
+    /// A generator of its own for one level's puzzle or the like: from the run's seed and <paramref name="salt"/> when
+    /// a seed was given (so a sim replays it), else fresh; drawing from it never shifts the main stream.
+    /// </summary>
+    public static Random Apart(int salt) => new(SeedUsed != 0 ? SeedUsed ^ salt : Environment.TickCount ^ salt);
+
     /// <summary>A whole number in [minInclusive, maxExclusive).</summary>
     public static int Range(int minInclusive, int maxExclusive) =>
         maxExclusive <= minInclusive ? minInclusive : random.Next(minInclusive, maxExclusive);

@@ -128,6 +128,7 @@ internal static class StaticFronts
         new("Vornhal.Game.Presentation.Windows.PictureBrowserWindow", Front.Fixed, "Extensions"),
         new("Vornhal.Game.Enemies.EnemyRegistry", Front.Fixed, "All"),
         new("Vornhal.Game.Enemies.EnemyTuningParser", Front.Fixed, "Numbers Words"),
+        new("Vornhal.Game.Levels.Bindings.PortraitBindings", Front.Fixed, "Entries"),
         new("Vornhal.Game.Enemies.RunIndicatorPace", Front.Restored, "BlinkingInterval"),
         new("Vornhal.Game.Levels.AutoFacing", Front.Fixed, "Order"),
         new("Vornhal.Game.Levels.GridReachability", Front.Fixed, "Sides"),

@@ -30,6 +30,7 @@ public static class RunBindings
         LevelBindings.RegisterScene((_, _) => Presentation.Captions.CaptionsFactory.Create());
         PixelBindings.Register();
         ScareBindings.Register();
+        PortraitBindings.Register();
         HalloweenBindings.Register();
     }
 }

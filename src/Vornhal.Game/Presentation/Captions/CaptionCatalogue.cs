@@ -43,6 +43,7 @@ public static class CaptionCatalogue
         [("DogFx", "meatCollect")] = "CaptionMeatTaken",
         [("DogFx", "meatThrow")] = "CaptionMeatLands",
         [("fx", "lightning")] = "CaptionThunder",
+        [("fx", "wardrobeSlide")] = "CaptionFurnitureSlides",
     };
 
     /// <summary>Sound groups that carry no news: the menu's music, the player's own steps (the player knows they walk).</summary>
