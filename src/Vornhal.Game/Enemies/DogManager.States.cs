@@ -12,9 +12,9 @@ namespace Vornhal.Game.Enemies;
 /// </summary>
 public sealed partial class DogManager
 {
-    public const float ContactDistanceSquared = 4f;
+    /// <summary>The Dog kills from further than the others: under 2 units.</summary>
+    public new const float ContactDistanceSquared = 4f;
     public const float KillFieldOfView = 35f;
-    public const float ArrivalSlack = 0.05f;
     public const string SoundGroup = "DogFx";
 
     private IEnumerator Patrolling()
@@ -168,19 +168,6 @@ public sealed partial class DogManager
         ScreenFadeRequest.Set(false);
         yield return Utils.GetDelay(0.4f);
     }
-
-    private bool ConsumeDoor()
-    {
-        if (!isDoorDetected)
-        {
-            return false;
-        }
-
-        isDoorDetected = false;
-        return true;
-    }
-
-    private bool Arrived() => agent != null && agent.remainingDistance < targetReachedDistance + ArrivalSlack;
 
     private void SendToPlayer()
     {

@@ -13,6 +13,9 @@ namespace Vornhal.Game.Enemies;
 public abstract partial class EnemyParent
 {
     public const float KillZoomSeconds = 0.5f;
+    public const float FaceDistance = 1f;
+    public const float ContactDistanceSquared = 2f;
+    public const float ArrivalSlack = 0.05f;
 
     /// <summary>
     /// The shared start of every kill sequence: the run is lost (DEATH), the main loop stops, input goes
@@ -49,6 +52,45 @@ public abstract partial class EnemyParent
         var from = monsterOverlayCamera?.fieldOfView ?? initialValuePlayerCameraFoV;
         Tweener.Value(this, from, targetFieldOfView, KillZoomSeconds, onFieldOfView!);
         StartFollowMonsterFace();
+    }
+
+    /// <summary>
+    /// The face follow of the Krasue and Charlie: the face is held <see cref="FaceDistance"/> in front of the
+    /// player's camera and turns about itself to meet it, while the camera turns to the face.
+    /// </summary>
+    protected IEnumerator HoldFaceBeforeCamera()
+    {
+        monsterOverlayCamera?.enabled = true;
+        var cam = playerCamera?.transform;
+        while (true)
+        {
+            if (cam != null && monsterFaceZoomPoint != null)
+            {
+                TurnCameraToFace(cam);
+                CopyToOverlay(cam);
+
+                var face = monsterFaceZoomPoint.position;
+                var toFace = face - cam.position;
+                if (toFace.LengthSquared() > 1e-8f)
+                {
+                    var wanted = cam.position + (Vector3.Normalize(toFace) * FaceDistance);
+                    transform.position += wanted - face;
+                }
+
+                var pivot = monsterFaceZoomPoint.position;
+                var toCamera = cam.position - pivot;
+                if (toCamera.LengthSquared() > 1e-8f)
+                {
+                    var look = MathUtil.LookRotation(toCamera, Vector3.UnitY);
+                    transform.rotation = Quaternion.Slerp(transform.rotation, look, MathUtil.Clamp01(Time.deltaTime * 10f));
+                }
+
+                // Turning swung the face away: move back by its displacement so the turn is about the face.
+                transform.position -= monsterFaceZoomPoint.position - pivot;
+            }
+
+            yield return null;
+        }
     }
 
     public void StartFollowMonsterFace() => followFace = StartCoroutine(FollowMonsterFace());

@@ -13,7 +13,7 @@ public abstract partial class EnemyParent
     /// </summary>
     public bool RaycastPlayer()
     {
-        if (raycastOrigin == null || playerHeart == null)
+        if (raycastOrigin == null || playerHeart == null || isPlayerDead)
         {
             return false;
         }
@@ -28,7 +28,23 @@ public abstract partial class EnemyParent
         return hit.gameObject.layer == localPlayerLayer && !isPlayerCloaked;
     }
 
+    /// <summary>Takes a door's halt: true once after the monster touched a door volume.</summary>
+    protected bool ConsumeDoor()
+    {
+        if (!isDoorDetected)
+        {
+            return false;
+        }
+
+        isDoorDetected = false;
+        return true;
+    }
+
+    // The agent comes to rest exactly its stopping distance (the arrival distance) short of the end, give
+    // or take rounding, so arrival allows a hair more than the distance itself.
+    protected bool Arrived() => agent != null && agent.enabled && agent.remainingDistance < targetReachedDistance + ArrivalSlack;
+
     /// <summary>Squared distance from the eyes to the player's heart: contact is below 2 (about 1.41 units).</summary>
     protected float HeartDistanceSquared() =>
-        raycastOrigin == null || playerHeart == null ? float.PositiveInfinity : Vector3.DistanceSquared(playerHeart.position, raycastOrigin.position);
+        raycastOrigin == null || playerHeart == null || isPlayerDead ? float.PositiveInfinity : Vector3.DistanceSquared(playerHeart.position, raycastOrigin.position);
 }

@@ -53,6 +53,7 @@ public abstract partial class EnemyParent : Behaviour
     private Action? onActivate;
     private Action<string>? onDoorDetected;
     private Action<bool>? onCloak;
+    private Action? onDeath;
     private Action<float>? onFieldOfView;
     private int localPlayerLayer;
 
@@ -70,6 +71,9 @@ public abstract partial class EnemyParent : Behaviour
         localPlayerLayer = LayerMask.NameToLayer("LocalPlayer");
         Messenger.AddObserver(Messages.MONSTER_ACTIVATED, onActivate);
         Messenger.AddObserver(Messages.DOOR_DETECTED, onDoorDetected);
+        // Any monster's kill ends the hunt for all: with two, the other neither sees nor touches the player until the revive.
+        onDeath = () => isPlayerDead = true;
+        Messenger.AddObserver(Messages.DEATH, onDeath);
         OnCreated();
     }
 

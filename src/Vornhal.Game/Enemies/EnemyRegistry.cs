@@ -13,6 +13,7 @@ public static class EnemyRegistry
     public static readonly IReadOnlyList<EnemyDefinition> All =
     [
         new(Enemy.Krasue, "krasue.txt", KrasueFactory.Create),
+        new(Enemy.Charlie, "charlie.txt", CharlieFactory.Create),
         new(Enemy.Dog, "dog.txt", DogFactory.Create),
     ];
 

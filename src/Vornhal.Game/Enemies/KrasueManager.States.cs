@@ -11,9 +11,7 @@ namespace Vornhal.Game.Enemies;
 /// </summary>
 public sealed partial class KrasueManager
 {
-    public const float ContactDistanceSquared = 2f;
     public const float KillFieldOfView = 40f;
-    public const float ArrivalSlack = 0.05f;
 
     private IEnumerator Patrolling()
     {
@@ -112,21 +110,6 @@ public sealed partial class KrasueManager
         yield return Utils.GetDelay(2f);
         Enter(State.Inactive);
     }
-
-    private bool ConsumeDoor()
-    {
-        if (!isDoorDetected)
-        {
-            return false;
-        }
-
-        isDoorDetected = false;
-        return true;
-    }
-
-    // The agent comes to rest exactly its stopping distance (the arrival distance) short of the end, give
-    // or take rounding, so arrival allows a hair more than the distance itself.
-    private bool Arrived() => agent != null && agent.remainingDistance < targetReachedDistance + ArrivalSlack;
 
     private void SendToPlayer()
     {

@@ -89,6 +89,8 @@ public sealed partial class KrasueManager : EnemyParent
         }
     }
 
+    protected override IEnumerator FollowMonsterFace() => HoldFaceBeforeCamera();
+
     public override void PlayerWin()
     {
         Enter(State.Inactive);

@@ -13,6 +13,7 @@ internal static class SceneSetup
         RenderTestScene.Register(runtime.Scenes);
         runtime.Scenes.Register(PropGalleryScene.Name, PropGalleryScene.Build);
         runtime.Scenes.Register(Vornhal.Game.Art.Models.Dog.DogPosesScene.Name, Vornhal.Game.Art.Models.Dog.DogPosesScene.Build);
+        CharlieGalleryScene.Register(runtime.Scenes);
         // The warning and consent screen opens the game; `--scene` opens any other.
         return runtime.Scenes.IsRegistered(StartScene) ? StartScene
             : runtime.Scenes.IsRegistered("Mansion") ? "Mansion" : RenderTestScene.Name;

@@ -96,6 +96,7 @@ internal static class StaticFronts
         new("Vornhal.Game.Analytics.CustomEvents", Front.Cache, "parameters"), // a new list for every event
         new("Vornhal.Game.Art.Audio.Reverb", Front.Fixed, "AllpassTunings CombTunings"),
         new("Vornhal.Game.Art.Audio.SoundLibrary", Front.Cache, "SharedLibrary"),
+        new("Vornhal.Game.Art.Audio.Sounds.CharlieVoice", Front.Fixed, "Bellow Groan"),
         new("Vornhal.Game.Art.Audio.Sounds.Footsteps", Front.Fixed, "Surfaces"),
         new("Vornhal.Game.Art.Audio.Sounds.MenuMusic", Front.Fixed, "Scale"),
         new("Vornhal.Game.Art.Audio.Sounds.Monster", Front.Fixed, "Hum Scream"),

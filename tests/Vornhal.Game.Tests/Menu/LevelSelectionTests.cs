@@ -154,6 +154,19 @@ public sealed class LevelSelectionTests : IDisposable
         Assert.Equal(Difficulty.Normal, GameState.difficulty);
     }
 
+    [Theory]
+    [InlineData("SetEnemy.Charlie", Enemy.Charlie)]
+    [InlineData("SetEnemy.Double", Enemy.Double)]
+    public void Charlie_and_double_trouble_are_chosen_once_their_flags_are_set(string cell, Enemy enemy)
+    {
+        GameState.charlieUnlocked = GameState.doubleEnemyUnlocked = true;
+        menu.Click(MenuSceneFactory.ChooseLevelId);
+        menu.Click(cell);
+
+        Assert.Equal(enemy, GameState.enemy);
+        Assert.True(menu.Chooser.PlayAvailable);
+    }
+
     [Fact]
     public void An_unlock_opens_the_padlock_of_its_own_cell_at_once_when_its_content_is_in_the_game()
     {
@@ -165,11 +178,11 @@ public sealed class LevelSelectionTests : IDisposable
 
         Messenger.Post(Messages.PRODUCT_UNLOCKED, MenuItemNames.Endless);
         Messenger.Post(Messages.PRODUCT_UNLOCKED, MenuItemNames.Charlie);
+        Messenger.Post(Messages.PRODUCT_UNLOCKED, MenuItemNames.Dog);
 
         Assert.False(endless.padlock.activeSelf);
-        // Charlie's hunt is not in the game yet: the unlock is kept, the padlock stays.
-        Assert.True(charlie.padlock!.activeSelf);
-        Assert.True(dog.padlock!.activeSelf);
+        Assert.False(charlie.padlock!.activeSelf);
+        Assert.False(dog.padlock!.activeSelf);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Vornhal.Engine.Core;
 using Vornhal.Game.Core;
+using Vornhal.Game.Enemies;
 using Vornhal.Game.Levels;
 
 namespace Vornhal.Game.Presentation.Menu;
@@ -14,8 +15,16 @@ public static class MenuContent
     public static bool IsBuilt(ContentType row, string name) => row switch
     {
         ContentType.Level => LevelIndex.Current.ForItem(name) is { ComingSoon: false } level && Runtime.CurrentOrNull?.Scenes.IsRegistered(level.Name) == true,
-        // Charlie and Double Trouble wait for their own hunts; the custom face is the Krasue's.
-        ContentType.Enemy => name is MenuItemNames.Krasue or MenuItemNames.Dog or MenuItemNames.CustomKrasue or MenuItemNames.Sandbox,
+        // A monster is there once it is registered; Double Trouble needs both of its own; the custom face is the Krasue's.
+        ContentType.Enemy => name switch
+        {
+            MenuItemNames.Krasue or MenuItemNames.Sandbox => true,
+            MenuItemNames.CustomKrasue => EnemyRegistry.For(Enemy.Krasue) != null,
+            MenuItemNames.Charlie => EnemyRegistry.For(Enemy.Charlie) != null,
+            MenuItemNames.Dog => EnemyRegistry.For(Enemy.Dog) != null,
+            MenuItemNames.DoubleEnemy => EnemyRegistry.For(Enemy.Krasue) != null && EnemyRegistry.For(Enemy.Charlie) != null,
+            _ => false,
+        },
         ContentType.Mode => name is MenuItemNames.Standard or MenuItemNames.Endless or MenuItemNames.Pixel or MenuItemNames.TrickOrTreat,
         _ => true,
     };

@@ -44,6 +44,9 @@ public static class SoundCatalog
         list.Add(new("mmm", "call2", 4002, Monster.Call));
         list.Add(new("Enemy", "shout", 4101, Monster.Shout));
         list.Add(new("Enemy", "breathe", 4102, Monster.Breathe, 0.7f, Loop: true));
+        list.Add(new("Charlie", "call1", 4201, CharlieVoice.Call));
+        list.Add(new("Charlie", "call2", 4202, CharlieVoice.Call));
+        list.Add(new("Enemy", "charlieShout", 4203, CharlieVoice.Shout));
         list.Add(new("breathe", "breathe", 4102, Monster.Breathe, 0.7f));
         list.Add(new("Dog", "growl", 4201, DogSounds.Growl));
         list.Add(new("Dog", "pant", 4202, DogSounds.Pant, 0.7f));
