@@ -71,56 +71,29 @@ public sealed partial class CharlieManager
 
     private IEnumerator Chasing()
     {
-        Messenger.Post(Messages.CHASE, true);
-        SendToHeart();
-        yield return null;
-        while (true)
+        var chase = Chase();
+        while (chase.MoveNext())
         {
-            if (ConsumeDoor())
-            {
-                Enter(State.Patrolling);
-                break;
-            }
-
-            if (HeartDistanceSquared() < ContactDistanceSquared)
-            {
-                Enter(State.Attack);
-                break;
-            }
-
-            if (!RaycastPlayer())
-            {
-                Enter(State.CheckLastKnownLocation);
-                break;
-            }
-
-            SendToHeart();
-            yield return Utils.GetDelay(0.1f);
+            yield return chase.Current;
         }
 
-        Messenger.Post(Messages.CHASE, false);
+        Enter(huntEnd switch
+        {
+            HuntEnd.Door => State.Patrolling,
+            HuntEnd.Contact => State.Attack,
+            _ => State.CheckLastKnownLocation,
+        });
     }
 
     private IEnumerator CheckLastKnownLocation()
     {
-        SendToHeart();
-        yield return Utils.GetDelay(0.3f);
-        while (true)
+        var search = Search();
+        while (search.MoveNext())
         {
-            if (ConsumeDoor() || Arrived())
-            {
-                Enter(State.Patrolling);
-                yield break;
-            }
-
-            if (RaycastPlayer())
-            {
-                Enter(State.Chasing);
-                yield break;
-            }
-
-            yield return Utils.GetDelay(0.1f);
+            yield return search.Current;
         }
+
+        Enter(huntEnd == HuntEnd.Seen ? State.Chasing : State.Patrolling);
     }
 
     private IEnumerator Attack()
@@ -131,13 +104,5 @@ public sealed partial class CharlieManager
         yield return Utils.GetDelay(1f);
         ScreenFadeRequest.Set(false);
         yield return Utils.GetDelay(2f);
-    }
-
-    private void SendToHeart()
-    {
-        if (playerHeart != null)
-        {
-            agent?.SetDestination(playerHeart.position);
-        }
     }
 }

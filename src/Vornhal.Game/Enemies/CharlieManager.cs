@@ -102,6 +102,9 @@ public sealed partial class CharlieManager : EnemyParent
 
     protected override IEnumerator FollowMonsterFace() => HoldFaceBeforeCamera();
 
+    /// <summary>He chases the player's heart, not the feet.</summary>
+    protected override Vector3? ChaseTarget => playerHeart?.position;
+
     public override void PlayerWin()
     {
         Enter(State.Inactive);

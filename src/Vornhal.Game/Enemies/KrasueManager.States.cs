@@ -47,58 +47,29 @@ public sealed partial class KrasueManager
 
     private IEnumerator Chasing()
     {
-        Messenger.Post(Messages.CHASE, true);
-        SendToPlayer();
-        yield return null;
-        while (true)
+        var chase = Chase();
+        while (chase.MoveNext())
         {
-            if (ConsumeDoor())
-            {
-                Enter(State.Patrolling);
-                break;
-            }
-
-            // Contact before sight: touching the player kills even when cloaked or behind a thin wall.
-            if (HeartDistanceSquared() < ContactDistanceSquared)
-            {
-                Enter(State.Attack);
-                break;
-            }
-
-            if (!RaycastPlayer())
-            {
-                Enter(State.CheckLastKnownLocation);
-                break;
-            }
-
-            SendToPlayer();
-            yield return Utils.GetDelay(0.1f);
+            yield return chase.Current;
         }
 
-        Messenger.Post(Messages.CHASE, false);
+        Enter(huntEnd switch
+        {
+            HuntEnd.Door => State.Patrolling,
+            HuntEnd.Contact => State.Attack,
+            _ => State.CheckLastKnownLocation,
+        });
     }
 
     private IEnumerator CheckLastKnownLocation()
     {
-        // Where the player really is now, not where it was last seen.
-        SendToPlayer();
-        yield return Utils.GetDelay(0.3f);
-        while (true)
+        var search = Search();
+        while (search.MoveNext())
         {
-            if (ConsumeDoor() || Arrived())
-            {
-                Enter(State.Patrolling);
-                yield break;
-            }
-
-            if (RaycastPlayer())
-            {
-                Enter(State.Chasing);
-                yield break;
-            }
-
-            yield return Utils.GetDelay(0.1f);
+            yield return search.Current;
         }
+
+        Enter(huntEnd == HuntEnd.Seen ? State.Chasing : State.Patrolling);
     }
 
     private IEnumerator Attack()
@@ -109,13 +80,5 @@ public sealed partial class KrasueManager
         ScreenFadeRequest.Set(false);
         yield return Utils.GetDelay(2f);
         Enter(State.Inactive);
-    }
-
-    private void SendToPlayer()
-    {
-        if (playerT != null)
-        {
-            agent?.SetDestination(playerT.position);
-        }
     }
 }
