@@ -34,9 +34,10 @@ t.XTestFakeKeyEvent(d, escape, 1, 0)
 t.XTestFakeKeyEvent(d, escape, 0, 0)
 x.XSync(d, 0)
 time.sleep(2)
-# Over Resume (the pause menu's first button), moving as a hand does so the button sees the pointer come.
+# Over the middle of Resume (the pause menu's first button, 166 to 195 down a 360-high window), moving as a hand
+# does so the button sees the pointer come.
 for i in range(10):
-    t.XTestFakeMotionEvent(d, -1, left + 300 + 2 * i, top + 190 + i, 0)
+    t.XTestFakeMotionEvent(d, -1, left + 300 + 2 * i, top + 172 + i, 0)
     x.XSync(d, 0)
     time.sleep(0.1)
 time.sleep(0.5)
