@@ -35,6 +35,7 @@ public sealed class GeneratedSoundTests
         { "mmm", "call", 4.0f, 5.5f, 0.05f },
         { "Enemy", "shout", 2.0f, 3.0f, 0.08f },
         { "Enemy", "breathe", 3.0f, 4.5f, 0.03f },
+        { "School", "bell", 3.6f, 4.8f, 0.05f },
         { "Menu", "Menu", 59.5f, 60.5f, 0.05f },
     };
 
@@ -87,6 +88,7 @@ public sealed class GeneratedSoundTests
         Assert.True(C("fx", "takeIt") > 1800, $"coins are bright: {C("fx", "takeIt"):0} Hz");
         Assert.True(C("freezer", "open") < 800, $"the freezer hums low: {C("freezer", "open"):0} Hz");
         Assert.True(C("Menu", "Menu") < 1500, $"the menu music is dark: {C("Menu", "Menu"):0} Hz");
+        Assert.True(C("School", "bell") > 1500, $"the bell's steel rings bright: {C("School", "bell"):0} Hz");
         Assert.True(C("fx", "message") is > 600 and < 3000, $"the message ping is a soft mid tone: {C("fx", "message"):0} Hz");
     }
 

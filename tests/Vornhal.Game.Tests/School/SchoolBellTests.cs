@@ -1,3 +1,4 @@
+using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Input;
 using Vornhal.Engine.Rendering;
@@ -15,6 +16,7 @@ public sealed class SchoolBellTests : IDisposable
 {
     private readonly ScriptedInput hands = new();
     private readonly HeadlessHost host = new(rethrowErrors: false);
+    private readonly NullAudioBackend audio = new(record: true);
 
     public SchoolBellTests()
     {
@@ -22,7 +24,9 @@ public sealed class SchoolBellTests : IDisposable
         GameState.Reset();
         GameRandom.Seed(7);
         Screen.SetSize(1920, 1080);
-        GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands], Sounds = false });
+        GameSetup.Attach(host.Runtime, new GameSetupOptions { Input = [hands], Sounds = false, Audio = audio });
+        // Only the bell has a sound here, so every voice started is a ring.
+        AudioManager.AddVariation(LessonBreakManager.BellGroup, LessonBreakManager.BellVariation, new AudioClip("bell", new float[4800], 1, 48000));
         GameState.enemy = Enemy.Sandbox;
         GameState.level = Level.School;
     }
@@ -47,6 +51,7 @@ public sealed class SchoolBellTests : IDisposable
 
         var bells = runner.Trace.Entries.Where(e => e.Msg is "LESSON_STARTED" or "BREAK_STARTED").Select(e => (e.Msg, Math.Round(e.T, 1))).ToList();
         Assert.Equal([("LESSON_STARTED", 0.5), ("BREAK_STARTED", 90.5)], bells);
+        Assert.Equal(2, audio.Calls.Count(c => c.Kind == BackendCallKind.Start));
     }
 
     [Fact]
@@ -58,6 +63,7 @@ public sealed class SchoolBellTests : IDisposable
         Assert.True(runner.Run(Parse("wait 2")) == 0);
         Assert.DoesNotContain(runner.Trace.Entries, e => e.Msg is "LESSON_STARTED" or "BREAK_STARTED");
         Assert.Null(LessonBreakManager.Existing);
+        Assert.DoesNotContain(audio.Calls, c => c.Kind == BackendCallKind.Start);
     }
 
     private static IReadOnlyList<SimCommand> Parse(string text)

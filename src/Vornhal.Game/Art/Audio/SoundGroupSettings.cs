@@ -20,6 +20,7 @@ public static class SoundGroupSettings
         Set(audio, "mmm", voices: 2, min: 3f, max: 45f);
         Set(audio, "Enemy", voices: 2, min: 2f, max: 40f);
         Set(audio, "breathe", voices: 1, min: 1f, max: 10f);
+        Set(audio, "School", voices: 1, min: 5f, max: 60f);
         Set(audio, "Menu", voices: 1, min: 1f, max: 30f);
         Set(audio, "shakingClose", voices: 2, min: 1.5f, max: 20f);
         Set(audio, "shakingFar", voices: 2, min: 1.5f, max: 20f);

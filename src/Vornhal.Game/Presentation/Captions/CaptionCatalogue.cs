@@ -22,6 +22,7 @@ public static class CaptionCatalogue
         ["freezer"] = "CaptionFreezer",
         ["shakingClose"] = "CaptionRattling",
         ["shakingFar"] = "CaptionRattling",
+        ["School"] = "CaptionSchoolBell",
     };
 
     private static readonly Dictionary<(string Group, string Variation), string> ByVariation = new()

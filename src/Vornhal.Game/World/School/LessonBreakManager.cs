@@ -1,4 +1,5 @@
 using System.Collections;
+using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
 using Vornhal.Game.Core;
 
@@ -12,6 +13,8 @@ public sealed class LessonBreakManager : CustomSingleton<LessonBreakManager>
 {
     public const string SchoolScene = "School";
     public const float FirstBellSeconds = 0.5f;
+    public const string BellGroup = "School";
+    public const string BellVariation = "bell";
 
     public int lessonTime = 90;
     public int breakTime = 90;
@@ -57,5 +60,10 @@ public sealed class LessonBreakManager : CustomSingleton<LessonBreakManager>
         timeLeft--;
     }
 
-    private void Ring() => Messenger.Post(lessonInProgress ? Messages.LESSON_STARTED : Messages.BREAK_STARTED);
+    // The bell is wired through the whole building: it is heard alike on every floor.
+    private void Ring()
+    {
+        AudioManager.PlaySound(BellGroup, BellVariation);
+        Messenger.Post(lessonInProgress ? Messages.LESSON_STARTED : Messages.BREAK_STARTED);
+    }
 }

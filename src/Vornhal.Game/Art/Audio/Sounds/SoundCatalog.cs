@@ -58,6 +58,7 @@ public static class SoundCatalog
         list.Add(new("shakingFar", "rattle", 6102, ScareSounds.RattleFar, 0.5f));
         list.Add(new("fx", "lightning", 6103, ScareSounds.Thunder, 0.9f));
         list.Add(new("fx", "wardrobeSlide", 6104, r => Parts.Creak(r, 0.7f, 30f, 80f, 140f), 0.8f));
+        list.Add(new("School", "bell", 3201, SchoolBell.Ring, 0.8f));
         list.Add(new("Menu", "Menu", 5001, MenuMusic.Render, 0.8f, Loop: true));
         return list;
     }

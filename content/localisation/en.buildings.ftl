@@ -1,0 +1,2 @@
+# The Hospital and the School.
+CaptionSchoolBell = school bell rings

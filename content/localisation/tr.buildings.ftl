@@ -1,0 +1,2 @@
+# Hastane ve Okul.
+CaptionSchoolBell = okul zili çalıyor
