@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Text;
+using Vornhal.Engine.UI;
 using Rl = Raylib_cs.Raylib;
 
 namespace Vornhal.Engine.Raylib.UI;
@@ -36,30 +37,15 @@ internal sealed unsafe class LabelCache(UiFont font)
         layout.Built = true;
         layout.Lines.Clear();
         layout.Widths.Clear();
+        if (wrap)
+        {
+            UiText.Wrap(text, fontSize, maxWidth, line => AddLine(layout, line), Measure);
+            return;
+        }
+
         foreach (var paragraph in text.Split('\n'))
         {
-            if (!wrap)
-            {
-                AddLine(layout, paragraph);
-                continue;
-            }
-
-            var line = new StringBuilder();
-            foreach (var word in paragraph.Split(' '))
-            {
-                var candidate = line.Length == 0 ? word : line + " " + word;
-                if (line.Length > 0 && Measure(candidate, fontSize) > maxWidth)
-                {
-                    AddLine(layout, line.ToString());
-                    line.Clear().Append(word);
-                }
-                else
-                {
-                    line.Clear().Append(candidate);
-                }
-            }
-
-            AddLine(layout, line.ToString());
+            AddLine(layout, paragraph);
         }
     }
 
@@ -69,7 +55,7 @@ internal sealed unsafe class LabelCache(UiFont font)
         layout.Widths.Add(Measure(line, layout.FontSize));
     }
 
-    private float Measure(string s, float fontSize)
+    public float Measure(string s, float fontSize)
     {
         var bytes = Utf8(s);
         fixed (byte* p = bytes)

@@ -54,8 +54,16 @@ public sealed class RaylibUiRenderer(UiInput ui) : IOverlayDrawer, IDisposable
         }
     }
 
+    /// <summary>A line's width in the interface's font, in canvas units (loads the font on first use).</summary>
+    public float LineWidth(string line, float fontSize)
+    {
+        EnsureResources();
+        return labels!.Measure(line, fontSize);
+    }
+
     public void Dispose()
     {
+        UiText.SetMeasure(null);
         sprites.Dispose();
         font?.Dispose();
         font = null;

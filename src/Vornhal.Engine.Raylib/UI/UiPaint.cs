@@ -30,7 +30,7 @@ internal sealed unsafe class UiPaint(UiFont font, LabelCache labels)
         }
 
         var layout = labels.Get(owner, text, fontSize, r.Width, wrap);
-        var lineHeight = fontSize * 1.15f;
+        var lineHeight = fontSize * UiText.LineSpacing;
         var total = lineHeight * layout.Lines.Count;
         var column = (int)alignment % 3;
         var row = (int)alignment / 3;

@@ -158,6 +158,8 @@ internal static class WindowRun
         });
         var ui = new RaylibUiRenderer(runtime.GetSystem<UiInput>()!);
         host.Overlay = ui;
+        // Layouts that size themselves to their text (the story's chat) measure with the font drawn.
+        UiText.SetMeasure(ui.LineWidth);
         return ui;
     }
 

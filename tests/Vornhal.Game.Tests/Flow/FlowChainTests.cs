@@ -7,6 +7,7 @@ using Vornhal.Engine.Services;
 using Vornhal.Engine.Storage;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
+using Vornhal.Game.Presentation.Captions;
 using Vornhal.Game.Presentation.Flow;
 using Vornhal.Game.Progression;
 using Vornhal.Game.Scenes;
@@ -127,20 +128,32 @@ public sealed class FlowChainTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Intro")]
-    [InlineData("Outro")]
-    public void Every_bubble_of_the_story_ends_above_the_continue_button(string scene)
+    [InlineData("Intro", 0)]
+    [InlineData("Intro", 1)]
+    [InlineData("Intro", 2)]
+    [InlineData("Outro", 2)]
+    public void The_chat_reads_at_the_subtitle_size_and_its_bubbles_stay_between_skip_and_continue(string scene, int size)
     {
         FlowPacing.GoOnByThemselves = false;
+        SubtitleSettings.Size = size;
         host.Runtime.Scenes.LoadScene(scene);
         host.StepSeconds(60f);
         var chat = GameObject.FindObjectOfType<ChatScreen>()!;
-
-        var lastBubble = chat.bubbles[^1].transform.Parent!.GetComponent<RectTransform>()!.screenRect;
+        var skip = SimButtons.Find(ChatScreen.SkipId)!.rectTransform.screenRect;
         var button = chat.continueButton!.rectTransform.screenRect;
+        var shown = chat.bubbles.Select(b => b.transform.Parent!.gameObject).Where(b => b.activeSelf)
+            .Select(b => b.GetComponent<RectTransform>()!.screenRect).OrderBy(r => r.Y).ToList();
 
         Assert.True(chat.continueButton.isActiveAndEnabled);
-        Assert.True(lastBubble.Bottom < button.Y, $"The last bubble ends at {lastBubble.Bottom}, the button starts at {button.Y}.");
+        Assert.True(chat.bubbles[^1].transform.Parent!.gameObject.activeSelf, "The last message is always in view.");
+        Assert.All(chat.bubbles, b => Assert.Equal(30f * SubtitleSettings.Scales[size], b.fontSize));
+        Assert.True(shown[0].Y > skip.Bottom, $"The top bubble starts at {shown[0].Y}, under skip's {skip.Bottom}.");
+        Assert.True(shown[^1].Bottom < button.Y, $"The last bubble ends at {shown[^1].Bottom}, the button starts at {button.Y}.");
+        for (var i = 1; i < shown.Count; i++)
+        {
+            Assert.True(shown[i].Y > shown[i - 1].Bottom, $"Bubbles {i - 1} and {i} overlap.");
+        }
+
         Assert.True(button.Bottom <= 1080);
     }
 

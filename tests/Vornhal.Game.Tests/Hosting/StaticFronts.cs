@@ -89,6 +89,7 @@ internal static class StaticFronts
         new("Vornhal.Engine.Storage.GameStorage", Front.Reset, "folderProblem prefs secure"),
         new("Vornhal.Engine.Timing.FrameTimeLog", Front.Fixed, "BandsMs"),
         new("Vornhal.Engine.UI.UiText", Front.Once, "resolver"), // hooked to the localisation by the first set-up
+        new("Vornhal.Engine.UI.UiText", Front.Restored, "measure"), // the window's font; headless tests lay out from the estimate
         new("Vornhal.Engine.UI.UiText", Front.Cache, "Version"),
 
         // The game.
