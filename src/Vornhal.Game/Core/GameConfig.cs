@@ -36,11 +36,11 @@ public static class GameConfig
         BagsToActivate.TryGetValue(level, out var rows) ? (int[])rows[Index(difficulty)].Clone() : [0, 0, 0];
 
     /// <summary>
-    /// The best-time key: the prefix the level's folder declares (MANSION_CASUAL_TIME); a level without a folder
-    /// yet keeps the Hospital's keys when it is the Hospital and the Mansion's otherwise (the School shares them).
+    /// The best-time key: the prefix the level's folder declares (MANSION_CASUAL_TIME). A level without a folder
+    /// keeps its times under its own name (METRO_CASUAL_TIME), never another building's, whose best it would overwrite.
     /// </summary>
     public static string GetBestScorePlayerPrefsKey(Difficulty difficulty, Level level) =>
-        (LevelIndex.Current.For(level)?.BestTimePrefix ?? (level == Level.Hospital ? "HOSPITAL" : "MANSION")) + TimeKeySuffixes[Index(difficulty)];
+        (LevelIndex.Current.For(level)?.BestTimePrefix ?? level.ToString().ToUpperInvariant()) + TimeKeySuffixes[Index(difficulty)];
 
     /// <summary>Patrol and chase speed of a monster. The game always asks for <see cref="Platform.Mobile"/>; the desktop rows are kept as tuned.</summary>
     public static float[] GetEnemySpeed(Platform platform, Enemy enemy, Difficulty difficulty)

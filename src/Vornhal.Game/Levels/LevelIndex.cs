@@ -58,6 +58,13 @@ public sealed class LevelIndex
                 continue;
             }
 
+            // Two buildings under one prefix would write their best times over each other's.
+            if (found.Find(l => l.BestTimePrefix == info.BestTimePrefix) is { } sharer)
+            {
+                errors.Add(new LevelError(Path.Combine(root, name, "level.txt"), 0, 0, $"{name} keeps its best times under {info.BestTimePrefix}, which {sharer.Name} already does"));
+                continue;
+            }
+
             found.Add(info);
         }
 

@@ -36,6 +36,11 @@ public static class PlayerPrefsKeys
     public const string HOSPITAL_NORMAL_TIME = "HOSPITAL_NORMAL_TIME";
     public const string HOSPITAL_HARD_TIME = "HOSPITAL_HARD_TIME";
     public const string HOSPITAL_NIGHTMARE_TIME = "HOSPITAL_NIGHTMARE_TIME";
+    public const string SCHOOL_CASUAL_TIME = "SCHOOL_CASUAL_TIME";
+    public const string SCHOOL_EASY_TIME = "SCHOOL_EASY_TIME";
+    public const string SCHOOL_NORMAL_TIME = "SCHOOL_NORMAL_TIME";
+    public const string SCHOOL_HARD_TIME = "SCHOOL_HARD_TIME";
+    public const string SCHOOL_NIGHTMARE_TIME = "SCHOOL_NIGHTMARE_TIME";
     public const string SANDBOX_SUFFIX = "_SANDBOX";
     public const string PLAY_COUNTER = "PLAY_COUNTER";
     public const string COHORTDT = "COHORTDT";

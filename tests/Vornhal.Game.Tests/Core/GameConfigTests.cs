@@ -16,10 +16,11 @@ public sealed class GameConfigTests
     }
 
     [Theory]
-    [InlineData(Difficulty.Casual, Level.School, "MANSION_CASUAL_TIME")]
+    [InlineData(Difficulty.Casual, Level.School, "SCHOOL_CASUAL_TIME")]
     [InlineData(Difficulty.Nightmare, Level.Mansion, "MANSION_NIGHTMARE_TIME")]
     [InlineData(Difficulty.Hard, Level.Hospital, "HOSPITAL_HARD_TIME")]
-    public void Best_time_keys_and_the_school_shares_the_mansions(Difficulty d, Level l, string key) =>
+    [InlineData(Difficulty.Easy, Level.Metro, "METRO_EASY_TIME")]
+    public void Every_building_keeps_its_best_times_under_its_own_keys(Difficulty d, Level l, string key) =>
         Assert.Equal(key, GameConfig.GetBestScorePlayerPrefsKey(d, l));
 
     [Theory]

@@ -46,17 +46,19 @@ public sealed class LevelInfoTests : IDisposable
         Assert.Single(mansion.Requirements.Kinds, k => k.Kind == "node");
     }
 
-    [Fact]
-    public void Two_folders_that_say_they_are_the_same_level_keep_the_first_and_say_so()
+    [Theory]
+    [InlineData("menu.order = 0", "menu.order = 1", "Wing says it is the Mansion, which Annex is already")]
+    [InlineData("level = Mansion", "level = School", "Wing keeps its best times under MANSION, which Annex already does")]
+    public void Two_folders_never_share_a_level_or_its_best_times_the_first_is_kept_and_the_log_says_why(string line, string replacement, string message)
     {
         Copy("Annex", "menu.order = 0", "menu.order = 0");
-        Copy("Wing", "menu.order = 0", "menu.order = 1");
+        Copy("Wing", line, replacement);
         var errors = new List<LevelError>();
 
         var index = LevelIndex.Read(root, errors);
 
         Assert.Equal(["Annex"], index.Levels.Select(l => l.Name));
-        Assert.Contains(errors, e => e.Message == "Wing says it is the Mansion, which Annex is already");
+        Assert.Contains(errors, e => e.Message == message);
     }
 
     private string Copy(string name, string line, string replacement)

@@ -60,17 +60,27 @@ public sealed class WinSceneTests : IDisposable
     }
 
     [Theory]
-    [InlineData(9999f, 80f, 80f)]
-    [InlineData(80f, 80f, 80f)]
-    [InlineData(70f, 80f, 70f)]
-    public void The_best_time_only_improves(float stored, float run_, float best)
+    [InlineData(Level.Mansion, PlayerPrefsKeys.MANSION_HARD_TIME, 9999f, 80f, 80f)]
+    [InlineData(Level.Mansion, PlayerPrefsKeys.MANSION_HARD_TIME, 80f, 80f, 80f)]
+    [InlineData(Level.Mansion, PlayerPrefsKeys.MANSION_HARD_TIME, 70f, 80f, 70f)]
+    [InlineData(Level.School, PlayerPrefsKeys.SCHOOL_HARD_TIME, 9999f, 80f, 80f)]
+    [InlineData(Level.School, PlayerPrefsKeys.SCHOOL_HARD_TIME, 70f, 80f, 70f)]
+    [InlineData(Level.Hospital, PlayerPrefsKeys.HOSPITAL_HARD_TIME, 90f, 80f, 80f)]
+    public void The_best_time_only_improves_and_only_the_buildings_own(Level level, string key, float stored, float run_, float best)
     {
-        PlayerPrefs.SetFloat(PlayerPrefsKeys.MANSION_HARD_TIME, stored);
-        Won(Difficulty.Hard, run_, level: Level.School);
+        // Every other building holds a best far faster than this run: it must be neither shown nor touched.
+        string[] keys = [PlayerPrefsKeys.MANSION_HARD_TIME, PlayerPrefsKeys.HOSPITAL_HARD_TIME, PlayerPrefsKeys.SCHOOL_HARD_TIME];
+        foreach (var other in keys)
+        {
+            PlayerPrefs.SetFloat(other, other == key ? stored : 30f);
+        }
+
+        Won(Difficulty.Hard, run_, level: level);
 
         run.Open("Win");
 
-        Assert.Equal(best, PlayerPrefs.GetFloat(PlayerPrefsKeys.MANSION_HARD_TIME));
+        Assert.Equal(best, PlayerPrefs.GetFloat(key));
+        Assert.All(keys.Where(k => k != key), k => Assert.Equal(30f, PlayerPrefs.GetFloat(k)));
         Assert.EndsWith(Vornhal.Game.Presentation.Results.ResultsFormat.Time(best), run.TextOf("BestTime").text, StringComparison.Ordinal);
     }
 
@@ -94,7 +104,8 @@ public sealed class WinSceneTests : IDisposable
 
     [Theory]
     [InlineData(Level.Mansion, "MANSION_CASUAL_TIME_SANDBOX")]
-    [InlineData(Level.School, "HOSPITAL_CASUAL_TIME_SANDBOX")]
+    [InlineData(Level.Hospital, "HOSPITAL_CASUAL_TIME_SANDBOX")]
+    [InlineData(Level.School, "SCHOOL_CASUAL_TIME_SANDBOX")]
     public void Practice_pays_half_never_doubled_and_keeps_its_own_times(Level level, string key)
     {
         Won(Difficulty.Casual, 50f, Enemy.Sandbox, level);

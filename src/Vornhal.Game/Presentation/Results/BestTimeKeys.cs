@@ -8,7 +8,10 @@ public static class BestTimeKeys
 {
     public const float NoTime = 9999f;
 
-    /// <summary>The practice runs keep the Mansion's keys in the Mansion and the Hospital's anywhere else.</summary>
+    /// <summary>
+    /// A practice run keeps its time beside the level's own (MANSION_CASUAL_TIME_SANDBOX), so a School practice
+    /// never lands among the Hospital's or the Mansion's times.
+    /// </summary>
     public static string Sandbox(Level level, Difficulty difficulty) =>
-        GameConfig.GetBestScorePlayerPrefsKey(difficulty, level == Level.Mansion ? Level.Mansion : Level.Hospital) + PlayerPrefsKeys.SANDBOX_SUFFIX;
+        GameConfig.GetBestScorePlayerPrefsKey(difficulty, level) + PlayerPrefsKeys.SANDBOX_SUFFIX;
 }
