@@ -97,6 +97,12 @@ internal static class WindowRun
         host.Run(runtime, Math.Max(1, frames), 1f / 60f, frame =>
         {
             PlaceCamera(options);
+            // The level's blackout handler switches the lights on as it starts; the power stays out for --dark.
+            if (options.Dark)
+            {
+                RenderSettings.activeLightSet = LightSet.Dark;
+            }
+
             missing ??= Press(options.Clicks, frame - ClicksFromFrame);
             Drink(options.Drinks, frame - ClicksFromFrame);
             if (frame == Math.Max(1, frames) - 1)
