@@ -31,6 +31,24 @@ internal sealed unsafe class GpuTextures : IDisposable
         }
     }
 
+    /// <summary>The GPU texture to draw <paramref name="texture"/> with flat on the screen; false for a released or unknown one.</summary>
+    public bool TryFlat(Texture? texture, out Texture2D flat, out bool rowsFromBottom)
+    {
+        (flat, rowsFromBottom) = (default, false);
+        switch (texture)
+        {
+            case Picture p:
+                flat = PictureTexture(p);
+                return true;
+            case RenderTexture rt when !rt.IsReleased:
+                // GL render targets keep their rows from the bottom up.
+                (flat, rowsFromBottom) = (Target(rt).Texture, true);
+                return true;
+            default:
+                return false;
+        }
+    }
+
     public RenderTexture2D Target(RenderTexture rt)
     {
         if (targets.TryGetValue(rt, out var e) && e.Version == rt.Version)

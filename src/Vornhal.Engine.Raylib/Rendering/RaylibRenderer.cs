@@ -36,6 +36,13 @@ public sealed class RaylibRenderer : IDisposable
         return (t.Texture.Width, t.Texture.Height);
     }
 
+    /// <summary>
+    /// The GPU texture of a picture or render texture for the interface to draw flat (a live view in a
+    /// window); a render texture holds what its camera drew earlier this frame.
+    /// </summary>
+    internal bool TryFlatTexture(Texture? texture, out Texture2D flat, out bool rowsFromBottom) =>
+        textures.TryFlat(texture, out flat, out rowsFromBottom);
+
     /// <summary>Call between BeginDrawing and EndDrawing, before the interface.</summary>
     public void Render(RenderWorld world, int windowWidth, int windowHeight)
     {

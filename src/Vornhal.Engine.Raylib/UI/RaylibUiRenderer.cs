@@ -12,9 +12,10 @@ namespace Vornhal.Engine.Raylib.UI;
 /// inside its drawing block. Canvases in sort order, widgets back to front, scaled from the reference
 /// canvas to the window; scroll views clip their pages; an open drop-down list comes last, on top of
 /// everything. Allocates nothing per frame once labels and sprites are cached. Needs an open window; the
-/// font loads on the first draw.
+/// font loads on the first draw. A <see cref="RawImage"/> shows its texture through the scene renderer's
+/// GPU copies (without one it draws as its plain colour).
 /// </summary>
-public sealed class RaylibUiRenderer(UiInput ui) : IOverlayDrawer, IDisposable
+public sealed class RaylibUiRenderer(UiInput ui, Rendering.RaylibRenderer? scene = null) : IOverlayDrawer, IDisposable
 {
     private readonly SpriteTextures sprites = new();
     private UiFont? font;
@@ -95,6 +96,9 @@ public sealed class RaylibUiRenderer(UiInput ui) : IOverlayDrawer, IDisposable
             case UiImage image:
                 DrawImage(image, rect, scale, node.Alpha, tint, lift);
                 break;
+            case RawImage raw:
+                DrawRaw(raw, rect, scale, node.Alpha, tint);
+                break;
             case Text text:
                 paint!.Label(text, text.DisplayText, rect, scale, text.fontSize, text.alignment, text.wrap,
                     UiPaint.ToColor(FocusLook.Lifted(text.color * tint, lift), node.Alpha));
@@ -166,6 +170,24 @@ public sealed class RaylibUiRenderer(UiInput ui) : IOverlayDrawer, IDisposable
         var source = new Rectangle(u * sprite.Width, v * sprite.Height,
             sprite.Width * shown.Width / Math.Max(1e-3f, r.Width), sprite.Height * shown.Height / Math.Max(1e-3f, r.Height));
         Rl.DrawTexturePro(texture, source, UiPaint.Pixels(shown, scale), Vector2.Zero, 0f, color);
+    }
+
+    private void DrawRaw(RawImage raw, UiRect r, float scale, float alpha, Vector4 tint)
+    {
+        var color = UiPaint.ToColor(raw.color * tint, alpha);
+        if (color.A == 0)
+        {
+            return;
+        }
+
+        if (scene is null || !scene.TryFlatTexture(raw.texture, out var texture, out var rowsFromBottom))
+        {
+            UiPaint.Fill(r, scale, color);
+            return;
+        }
+
+        var source = new Rectangle(0, 0, texture.Width, rowsFromBottom ? -texture.Height : texture.Height);
+        Rl.DrawTexturePro(texture, source, UiPaint.Pixels(r, scale), Vector2.Zero, 0f, color);
     }
 
     private void Clip(UiRect clip, float scale)

@@ -39,15 +39,10 @@ public static class KrasueFactory
     /// <summary>The player's picture on a mask over the face, shown only when the custom monster is chosen.</summary>
     private static void AddCustomMask(GameObject root, Transform head)
     {
-        var mask = EnemyBody.Child("CustomMask", head, new Vector3(0, 0.01f, 0.23f));
-        // The quad faces -Z; the face looks along +Z.
-        mask.transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
-        mask.AddComponent<MeshFilter>().sharedMesh = Primitives.Quad(0.28f, 0.32f);
-        var material = new Material("Unlit") { name = "Custom mask", color = KrasueMeshes.EyeWhite };
-        mask.AddComponent<MeshRenderer>().sharedMaterial = material;
+        var mask = Custom.CustomKrasueMask.Build(head);
         mask.SetActive(false);
         var face = root.AddComponent<Custom.CustomKrasueFace>();
         face.customMask = mask;
-        face.mask = material;
+        face.mask = mask.GetComponent<MeshRenderer>()!.sharedMaterial;
     }
 }

@@ -162,7 +162,7 @@ internal static class WindowRun
             Input = [new RaylibInputBackend()],
             Sounds = sound,
         });
-        var ui = new RaylibUiRenderer(runtime.GetSystem<UiInput>()!);
+        var ui = new RaylibUiRenderer(runtime.GetSystem<UiInput>()!, host.Renderer);
         host.Overlay = ui;
         // Layouts that size themselves to their text (the story's chat) measure with the font drawn.
         UiText.SetMeasure(ui.LineWidth);

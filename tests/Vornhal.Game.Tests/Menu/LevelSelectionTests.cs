@@ -224,7 +224,7 @@ public sealed class LevelSelectionTests : IDisposable
         menu.Click("SetEnemy.Custom");
 
         Assert.True(menu.Windows.customKrasueWindow!.gameObject.activeSelf);
-        Assert.NotNull(Engine.Core.GameObject.FindObjectOfType<Vornhal.Game.Enemies.Custom.CustomKrasue>()!.customKrasuePreview!.sprite);
+        Assert.NotNull(Engine.Core.GameObject.FindObjectOfType<Vornhal.Game.Enemies.Custom.CustomKrasue>()!.customKrasuePreview!.view!.texture);
 
         menu.Click(CustomKrasueWindowFactory.PlayId);
         var scenes = menu.Host.Runtime.Scenes;

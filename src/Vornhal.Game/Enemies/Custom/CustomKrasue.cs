@@ -17,20 +17,18 @@ namespace Vornhal.Game.Enemies.Custom;
 /// </summary>
 public sealed class CustomKrasue : CustomSingleton<CustomKrasue>
 {
-    /// <summary>The preview on the screen; it is redrawn whenever the picture or its placement changes.</summary>
-    public Image? customKrasuePreview;
+    /// <summary>The live head on the screen; it wears <see cref="maskMaterial"/>, so each change shows at once.</summary>
+    public CustomKrasuePreview? customKrasuePreview;
 
-    /// <summary>The face as the level's mask shows it (its picture, offset and scale), for the preview.</summary>
-    public Material maskMaterial = new("Unlit") { name = "Custom mask preview" };
+    /// <summary>The face as the level's mask shows it (its picture, offset and scale), worn by the preview.</summary>
+    public Material maskMaterial = CustomKrasueMask.NewMaterial("Custom mask preview");
 
     public Text? status;
 
     public Vector2 lastTouchPosition;
 
     private readonly CustomKrasuePlacement placement = new();
-    private Sprite? sprite;
     private bool dragging;
-    private bool dirty = true;
 
     public UVConfig Placement => placement.Config;
 
@@ -45,8 +43,6 @@ public sealed class CustomKrasue : CustomSingleton<CustomKrasue>
             maskMaterial.mainTexture = stored;
         }
 
-        sprite = new Sprite(CustomKrasuePreview.Size, CustomKrasuePreview.Size, new byte[CustomKrasuePreview.Size * CustomKrasuePreview.Size * 4]);
-        customKrasuePreview?.sprite = sprite;
         FileDrops.Dropped += OnDropped;
         Apply();
     }
@@ -108,7 +104,7 @@ public sealed class CustomKrasue : CustomSingleton<CustomKrasue>
 
     protected override void Update()
     {
-        if (customKrasuePreview is not { isActiveAndEnabled: true } preview)
+        if (customKrasuePreview is not { isActiveAndEnabled: true, view: { } preview })
         {
             return;
         }
@@ -145,10 +141,6 @@ public sealed class CustomKrasue : CustomSingleton<CustomKrasue>
         {
             Apply();
         }
-        else if (dirty)
-        {
-            Redraw();
-        }
     }
 
     private void Change(Action set)
@@ -164,19 +156,6 @@ public sealed class CustomKrasue : CustomSingleton<CustomKrasue>
         CustomKrasueSettings.TextureUVConfig = placement.Config;
         maskMaterial.SetTextureOffset("_MainTex", placement.Config.GetOffset());
         maskMaterial.SetTextureScale("_MainTex", placement.Config.GetScale());
-        dirty = true;
-        Redraw();
-    }
-
-    private void Redraw()
-    {
-        if (sprite is null)
-        {
-            return;
-        }
-
-        dirty = false;
-        CustomKrasuePreview.Draw(sprite, maskMaterial.mainTexture as Picture, placement.Config);
     }
 
     private void OnDropped(string file)

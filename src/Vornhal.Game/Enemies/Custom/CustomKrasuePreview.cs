@@ -1,51 +1,106 @@
+using System.Numerics;
+using Vornhal.Engine.Core;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.UI;
+using Vornhal.Game.Art.Models.Krasue;
+using Vornhal.Game.Core;
 
 namespace Vornhal.Game.Enemies.Custom;
 
 /// <summary>
-/// The face as the mask will show it: the picture sampled through the placement (offset and scale, wrapping
-/// as the texture does) inside the oval of the Krasue's face, over her pale skin where no picture is set.
+/// The custom screen's face preview: the Krasue's own head, floating and swaying as in the house with its
+/// jaw held shut, wearing the mask in the screen's material (so every drag and wheel turn shows at once),
+/// lit by a lamp like the house's and drawn by a camera of its own into a texture the panel shows. The head
+/// and its camera exist only while the preview is enabled, so a closed screen costs nothing to draw.
 /// </summary>
-public static class CustomKrasuePreview
+public sealed class CustomKrasuePreview : Behaviour
 {
-    public const int Size = 256;
+    public const int TextureSize = 512;
 
-    private static readonly Color Skin = new(0.86f, 0.8f, 0.7f);
-    private static readonly Color Around = new(0.05f, 0.045f, 0.045f, 0f);
+    /// <summary>Far from anything else the menu might show; the camera draws only the monster's layer anyway.</summary>
+    public static readonly Vector3 StagePosition = new(0, 500f, 0);
 
-    public static void Draw(Sprite sprite, Picture? picture, UVConfig placement)
+    /// <summary>Where the camera stands, from the head's centre: in front, a little to her left and above the eyes, so the head shows its shape.</summary>
+    public static readonly Vector3 CameraOffset = new(0.3f, 0.02f, 1.3f);
+
+    /// <summary>What the camera looks at, from the head's centre: just behind the mask, a little below the eyes.</summary>
+    public static readonly Vector3 LookOffset = new(0, -0.05f, 0.1f);
+
+    private static readonly Color Darkness = new(0.07f, 0.06f, 0.065f);
+
+    /// <summary>The panel's picture the camera's texture is shown in.</summary>
+    public RawImage? view;
+
+    /// <summary>The face as placed on the screen; the preview's mask wears it.</summary>
+    public Material? maskMaterial;
+
+    public Camera? previewCamera;
+    public GameObject? stage;
+    public GameObject? mask;
+    public RenderTexture? texture;
+
+    protected override void OnEnable()
     {
-        var offset = placement.GetOffset();
-        var scale = placement.GetScale();
-        var pixels = sprite.Pixels;
-        for (var y = 0; y < Size; y++)
-        {
-            for (var x = 0; x < Size; x++)
-            {
-                // The oval of the face; outside it the panel shows through.
-                var fx = ((x + 0.5f) / Size * 2f) - 1f;
-                var fy = ((y + 0.5f) / Size * 2f) - 1f;
-                var inside = (fx * fx / 0.72f) + (fy * fy) <= 1f;
-                var c = !inside ? Around : picture is null ? Skin : Sample(picture, offset.X + (((x + 0.5f) / Size) * scale.X), offset.Y + ((1f - ((y + 0.5f) / Size)) * scale.Y));
-                var i = ((y * Size) + x) * 4;
-                pixels[i] = (byte)(c.r * 255);
-                pixels[i + 1] = (byte)(c.g * 255);
-                pixels[i + 2] = (byte)(c.b * 255);
-                pixels[i + 3] = (byte)(c.a * 255);
-            }
-        }
-
-        sprite.MarkChanged();
+        Build();
+        stage!.SetActive(true);
     }
 
-    /// <summary>The picture at texture coordinates (u, v), v up from the bottom, wrapping outside 0..1.</summary>
-    private static Color Sample(Picture picture, float u, float v)
+    protected override void OnDisable() => stage?.SetActive(false);
+
+    protected override void OnDestroy()
     {
-        u -= MathF.Floor(u);
-        v -= MathF.Floor(v);
-        var px = Math.Clamp((int)(u * picture.width), 0, picture.width - 1);
-        var py = Math.Clamp((int)((1f - v) * picture.height), 0, picture.height - 1);
-        return picture.GetPixel(px, py);
+        texture?.Release();
+        if (stage is { IsAlive: true })
+        {
+            GameObject.Destroy(stage);
+        }
+    }
+
+    private void Build()
+    {
+        if (stage != null)
+        {
+            return;
+        }
+
+        stage = new GameObject("CustomKrasuePreviewStage");
+        stage.transform.position = StagePosition;
+
+        var pose = KrasueModel.Build("PreviewKrasue");
+        pose.transform.SetParent(stage.transform, worldPositionStays: false);
+        // The picture has no jaw of its own: the bone stays at rest, shut, as the level's jaw lock holds it.
+        pose.jawBone = null;
+        maskMaterial ??= CustomKrasueMask.NewMaterial("Custom mask preview");
+        mask = CustomKrasueMask.Build(pose.body!, maskMaterial);
+
+        texture = new RenderTexture(TextureSize, TextureSize, 24) { name = "Custom face preview" };
+        var eye = new GameObject("PreviewCamera");
+        eye.transform.SetParent(stage.transform, worldPositionStays: false);
+        eye.transform.localPosition = CameraOffset;
+        eye.transform.LookAt(StagePosition + LookOffset);
+        previewCamera = eye.AddComponent<Camera>();
+        previewCamera.fieldOfView = 32f;
+        previewCamera.nearClipPlane = 0.05f;
+        previewCamera.farClipPlane = 20f;
+        previewCamera.cullingMask = 1 << GameLayers.Enemy;
+        previewCamera.backgroundColor = Darkness;
+        previewCamera.targetTexture = texture;
+
+        // A table lamp's warm light from above and to the left, as a lamp of the house lights her, and a
+        // faint cold one from the other side where the moon would come in.
+        Lamp("PreviewLamp", new Vector3(-0.5f, 0.5f, 0.8f), new Color(1f, 0.78f, 0.5f), 1.8f, 8f);
+        Lamp("PreviewMoon", new Vector3(0.8f, 0.3f, -0.4f), new Color(0.45f, 0.55f, 0.85f), 0.6f, 4f);
+        view?.texture = texture;
+    }
+
+    private void Lamp(string name, Vector3 at, Color colour, float intensity, float range)
+    {
+        var o = new GameObject(name);
+        o.transform.SetParent(stage!.transform, worldPositionStays: false);
+        o.transform.localPosition = at;
+        var light = o.AddComponent<Light>();
+        light.color = colour;
+        light.intensity = intensity;
+        light.range = range;
     }
 }

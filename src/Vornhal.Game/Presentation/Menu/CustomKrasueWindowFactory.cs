@@ -6,7 +6,7 @@ using Vornhal.Game.Presentation.Hud;
 namespace Vornhal.Game.Presentation.Menu;
 
 /// <summary>
-/// "Krasue yourself": the face preview on the left (drag to move the picture, the wheel to zoom), the picture
+/// "Krasue yourself": the live head wearing the face on the left (drag to move the picture, the wheel to zoom), the picture
 /// and voice controls on the right, a status line for what went wrong, and the way into the game.
 /// </summary>
 public static class CustomKrasueWindowFactory
@@ -24,11 +24,16 @@ public static class CustomKrasueWindowFactory
     public static Canvas Create(MenuContentWindow windows)
     {
         var window = MenuWidgets.Window("CustomKrasueWindow", "KrasueYourself", Size, out var panel);
-        var face = window.gameObject.AddComponent<CustomKrasue>();
-        var voice = window.gameObject.AddComponent<CustomKrasueAudio>();
+        // On the menu's managers, which are always active: the single instances are found from the level
+        // selection before the window first opens (an inactive window's would not be, and a stray one made).
+        var face = windows.gameObject.AddComponent<CustomKrasue>();
+        var voice = windows.gameObject.AddComponent<CustomKrasueAudio>();
 
-        var preview = UiFactory.CreateImage(panel, "Preview", Vector4.One);
-        preview.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(-340, 150), new Vector2(560, 560));
+        var view = UiFactory.CreateRect(panel, "Preview").gameObject.AddComponent<RawImage>();
+        view.rectTransform.Place(new Vector2(0.5f, 0f), new Vector2(-340, 150), new Vector2(560, 560));
+        var preview = view.gameObject.AddComponent<CustomKrasuePreview>();
+        preview.view = view;
+        preview.maskMaterial = face.maskMaterial;
         face.customKrasuePreview = preview;
         MenuWidgets.Caption(panel, "Hint", "CustomHint", new Vector2(-340, 718), new Vector2(640, 76), 22, TextAlignment.MiddleCenter).color = HudStyle.DimBone;
 
