@@ -54,6 +54,8 @@ internal static class CommandLineSetup
 
     public static readonly Option<string?> AfterScene = new("--after-scene") { Description = "With --report: count the frames from when this scene is active (a run from the menu)." };
 
+    public static readonly Option<bool> Chase = new("--chase") { Description = "With --screenshot: wake the level's monster six metres behind the player, facing them, so it chases (its sounds and their captions play)." };
+
     public static readonly Option<string?> Drinks = new("--drink") { Description = "With --screenshot: drink these potions first (0 or 1, comma-separated, half a second apart)." };
 
     public static RootCommand Build()
@@ -75,6 +77,7 @@ internal static class CommandLineSetup
         root.Options.Add(ReportFile);
         root.Options.Add(AfterScene);
         root.Options.Add(Drinks);
+        root.Options.Add(Chase);
         root.Subcommands.Add(SimCommandLine.Create());
         root.Subcommands.Add(LevelCheckCommand.Create());
         root.Validators.Add(r =>
@@ -82,7 +85,7 @@ internal static class CommandLineSetup
             // Without a picture to take or a report to write, these would open the window and never end.
             if (r.GetResult(ScreenshotFile) is null && r.GetResult(ReportFile) is null)
             {
-                foreach (var option in new Option[] { Frames, Clicks, Drinks })
+                foreach (var option in new Option[] { Frames, Clicks, Drinks, Chase })
                 {
                     if (r.GetResult(option) is { Implicit: false })
                     {
@@ -117,6 +120,7 @@ internal static class CommandLineSetup
                 DebugOverlay = parse.GetValue(Overlay),
                 Clicks = (parse.GetValue(Clicks) ?? string.Empty).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
                 Drinks = Potions(parse.GetValue(Drinks)),
+                Chase = parse.GetValue(Chase),
                 DataFolder = parse.GetValue(DataDir)?.FullName ?? DataPaths.DefaultFolder(),
             };
             var shot = parse.GetValue(ScreenshotFile);

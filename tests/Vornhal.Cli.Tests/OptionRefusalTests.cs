@@ -18,6 +18,7 @@ public sealed class OptionRefusalTests : IDisposable
         "--frames 0 --screenshot {dir}/a.png",
         "--frames 2",
         "--click Play",
+        "--chase",
         "--camera NaN,NaN,NaN",
         "--camera 1e9,0,0",
         "--look 1,2",

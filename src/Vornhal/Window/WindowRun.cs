@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Logging;
@@ -86,7 +87,7 @@ internal static class WindowRun
             return 1;
         }
 
-        using var ui = Attach(runtime, host, sound: false);
+        using var ui = Attach(runtime, host, sound: false, sounds: options.Chase);
         if (!Open(runtime, options))
         {
             return 2;
@@ -105,6 +106,10 @@ internal static class WindowRun
 
             missing ??= Press(options.Clicks, frame - ClicksFromFrame);
             Drink(options.Drinks, frame - ClicksFromFrame);
+            if (options.Chase && frame == ClicksFromFrame)
+            {
+                WakeBehind();
+            }
             if (frame == Math.Max(1, frames) - 1)
             {
                 saved = ScreenCapture.SavePng(file);
@@ -154,13 +159,14 @@ internal static class WindowRun
     }
 
     /// <summary>The game's systems with the window's own input, interface drawing and (when playing) sound.</summary>
-    internal static RaylibUiRenderer Attach(Runtime runtime, RaylibHost host, bool sound)
+    /// <remarks>Without <paramref name="sound"/> nothing is heard; <paramref name="sounds"/> still plays the game's sounds into silence, so their captions show.</remarks>
+    internal static RaylibUiRenderer Attach(Runtime runtime, RaylibHost host, bool sound, bool sounds = false)
     {
         GameSetup.Attach(runtime, new GameSetupOptions
         {
             Audio = sound ? RaylibAudioBackend.Open() : new NullAudioBackend(record: false),
             Input = [new RaylibInputBackend()],
-            Sounds = sound,
+            Sounds = sound || sounds,
         });
         var ui = new RaylibUiRenderer(runtime.GetSystem<UiInput>()!, host.Renderer);
         host.Overlay = ui;
@@ -216,6 +222,30 @@ internal static class WindowRun
 
         Log.Warning("Window", $"--click: no button '{clicks[index]}' in this scene.");
         return clicks[index];
+    }
+
+    /// <summary>The distance behind the player at which --chase wakes the monster.</summary>
+    private const float ChaseDistance = 6f;
+
+    /// <summary>Wakes the monster on the mesh behind the player, turned towards them, so its own sight starts the chase.</summary>
+    private static void WakeBehind()
+    {
+        var monster = Game.Enemies.EnemyManager.Instance?.CurrentEnemy;
+        var player = Camera.main?.transform.root;
+        if (monster?.agent == null || player == null)
+        {
+            Log.Warning("Window", "--chase: this scene has no monster or no player.");
+            return;
+        }
+
+        Messenger.Post(Messages.MONSTER_ACTIVATED);
+        var back = -Vector3.Normalize(player.forward with { Y = 0f });
+        if (!monster.agent.Warp(player.position + (back * ChaseDistance)))
+        {
+            Log.Warning("Window", "--chase: no walkable floor behind the player; the monster stays where it was.");
+        }
+
+        monster.transform.LookAt(player.position with { Y = monster.transform.position.Y });
     }
 
     private const int FramesBetweenDrinks = 30;

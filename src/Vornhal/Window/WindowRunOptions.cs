@@ -33,6 +33,9 @@ internal sealed record WindowRunOptions
     /// <summary>Potions (0 or 1) the screenshot drinks, half a second apart from the tenth frame on, to show their looks.</summary>
     public IReadOnlyList<int> Drinks { get; init; } = [];
 
+    /// <summary>Wake the monster behind the player so the screenshot shows a chase, with the game's sounds (played silently) and their captions.</summary>
+    public bool Chase { get; init; }
+
     /// <summary>Where preferences, saves and the log live (the player's data folder unless --data-dir says otherwise).</summary>
     public required string? DataFolder { get; init; }
 }
