@@ -80,6 +80,8 @@ internal static class CommandLineSetup
         root.Options.Add(Chase);
         root.Subcommands.Add(SimCommandLine.Create());
         root.Subcommands.Add(LevelCheckCommand.Create());
+        root.Subcommands.Add(Bot.BotCommandLine.Create());
+        root.Subcommands.Add(Bot.OneRun.Create());
         root.Validators.Add(r =>
         {
             // Without a picture to take or a report to write, these would open the window and never end.

@@ -61,6 +61,23 @@ public sealed class OptionRefusalTests : IDisposable
         "sim --report {missing}/r.json --no-report",
         "level-check --bogus",
         "level-check NoSuchLevel",
+        "bot --runs 0",
+        "bot --runs 10001",
+        "bot --parallel 0",
+        "bot --parallel 65",
+        "bot --seconds 0",
+        "bot --seconds NaN",
+        "bot --seconds 1e9",
+        "bot --seed -1",
+        "bot --seed many",
+        "bot --difficulty Impossible",
+        "bot --enemy 42",
+        "bot --mode 9",
+        "bot --level 99",
+        "bot --level Metro",
+        "bot --report {dir}",
+        "bot --report {missing}/r.json --no-report",
+        "bot --table {missing}/t.md",
         "bench-frame --frames 0",
         "bench-frame --width 1",
     };
@@ -79,7 +96,7 @@ public sealed class OptionRefusalTests : IDisposable
         Assert.False(File.Exists(temp.File("r.json")), run.ToString());
     }
 
-    /// <summary>The words of a case, with a report and a data folder added for sim so only the case's own option is wrong.</summary>
+    /// <summary>The words of a case, with a report (and for sim a data folder) added so only the case's own option is wrong.</summary>
     private string[] Arguments(string command)
     {
         var words = new List<string>();
@@ -95,6 +112,11 @@ public sealed class OptionRefusalTests : IDisposable
             }
 
             words.Add(word);
+        }
+
+        if (words[0] == "bot" && !words.Contains("--report") && words.Remove("--no-report") is false)
+        {
+            words.AddRange(["--report", temp.File("r.json")]);
         }
 
         if (words[0] == "sim")

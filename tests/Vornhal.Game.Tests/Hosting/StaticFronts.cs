@@ -95,6 +95,9 @@ internal static class StaticFronts
         // The game.
         new("Vornhal.Game.Analytics.AnalyticsContext", Front.Restored, "Version"),
         new("Vornhal.Game.Analytics.CustomEvents", Front.Cache, "parameters"), // a new list for every event
+        new("Vornhal.Game.Bot.BotChoices", Front.Fixed, "Monsters Modes Difficulties"),
+        new("Vornhal.Game.Bot.BotMap", Front.Fixed, "Steps"),
+        new("Vornhal.Game.Bot.BotReport", Front.Fixed, "Json"),
         new("Vornhal.Game.Art.Audio.Reverb", Front.Fixed, "AllpassTunings CombTunings"),
         new("Vornhal.Game.Art.Audio.SoundLibrary", Front.Cache, "SharedLibrary"),
         new("Vornhal.Game.Art.Audio.Sounds.CharlieVoice", Front.Fixed, "Bellow Groan"),

@@ -1,0 +1,336 @@
+using System.Numerics;
+using Vornhal.Engine.Input;
+using Vornhal.Engine.Navigation;
+using Vornhal.Engine.Rendering;
+using Vornhal.Game.World.Doors;
+using Vornhal.Game.World.Interaction;
+
+namespace Vornhal.Game.Bot;
+
+/// <summary>The bot's walking along the navigation mesh, its aim and its taps.</summary>
+internal sealed partial class BotPlayer
+{
+    private const float Arrived = 0.3f;
+    private const float CornerReached = 0.35f;
+    private const float WalkWithin = 35f;
+    private const float AimedWithin = 1.5f;
+    private const float TapEffectSeconds = 0.7f;
+    private const int TapsPerSpot = 2;
+    private const int SpotsPerThing = 4;
+    private const float ProgressEvery = 1.5f;
+    private const float LookAroundSeconds = 1.1f;
+
+    private readonly List<Vector3> corners = [];
+    private int corner;
+    private Phase phase;
+    private float phaseSince;
+    private Vector3 progressFrom;
+    private float progressAt;
+    private int stalls;
+
+    private enum Phase
+    {
+        Walking,
+        Aiming,
+        Waiting,
+        LookingAround,
+    }
+
+    private void Begin(BotGoal next)
+    {
+        goal = next;
+        stalls = 0;
+        if (next.Target is { } target && next.Kind != BotGoalKind.Flee)
+        {
+            var feet = Feet;
+            foreach (var spot in TapReach.Spots(target))
+            {
+                if (NavMesh.CalculatePath(feet, spot.Feet, path) && path.status == NavMeshPathStatus.PathComplete)
+                {
+                    next.Spots.Enqueue(spot);
+                    if (next.Spots.Count == SpotsPerThing)
+                    {
+                        break;
+                    }
+                }
+            }
+
+            if (!NextSpot())
+            {
+                return;
+            }
+        }
+
+        WalkTo(next.Stand);
+    }
+
+    /// <summary>Takes the next spot to tap from; false (and the thing given up) when none is left.</summary>
+    private bool NextSpot()
+    {
+        if (goal == null)
+        {
+            return false;
+        }
+
+        if (goal.Spots.Count == 0)
+        {
+            GiveUp();
+            return false;
+        }
+
+        var spot = goal.Spots.Dequeue();
+        goal.Stand = spot.Feet;
+        goal.Aim = spot.Aim;
+        goal.Taps = 0;
+        return true;
+    }
+
+    private void GiveUp()
+    {
+        if (goal?.Target is { } t)
+        {
+            done.Add(t);
+        }
+        else if (goal is { Room: >= 0 } g)
+        {
+            visitedRooms.Add(g.Room);
+        }
+
+        goal = null;
+    }
+
+    private void WalkTo(Vector3 stand)
+    {
+        corners.Clear();
+        corner = 1;
+        if (NavMesh.CalculatePath(Feet, stand, path) && path.status != NavMeshPathStatus.PathInvalid)
+        {
+            foreach (var c in path.corners)
+            {
+                corners.Add(c);
+            }
+        }
+        else
+        {
+            corners.Add(Feet);
+            corners.Add(stand);
+        }
+
+        SetPhase(Phase.Walking);
+        progressFrom = Feet;
+        progressAt = Engine.Timing.Time.time;
+    }
+
+    private void SetPhase(Phase next)
+    {
+        phase = next;
+        phaseSince = Engine.Timing.Time.time;
+    }
+
+    private void Act(float now, float dt)
+    {
+        if (goal == null)
+        {
+            hands.Walk(false);
+            Turn(60f * dt, 0f, dt);
+            return;
+        }
+
+        switch (phase)
+        {
+            case Phase.Walking:
+                Walk(now, dt);
+                break;
+            case Phase.Aiming:
+                AimAndTap(now, dt);
+                break;
+            case Phase.Waiting:
+                hands.Walk(false);
+                if (now - phaseSince >= TapEffectSeconds)
+                {
+                    CheckTap();
+                }
+
+                break;
+            case Phase.LookingAround:
+                hands.Walk(false);
+                Turn(BotHands.TurnRate * 0.8f * dt, -Pitch(), dt);
+                if (now - phaseSince > LookAroundSeconds)
+                {
+                    goal = null;
+                }
+
+                break;
+        }
+    }
+
+    private void Walk(float now, float dt)
+    {
+        var feet = Feet;
+        while (corner < corners.Count - 1 && Flat(corners[corner] - feet) < CornerReached)
+        {
+            corner++;
+        }
+
+        var target = corners[Math.Min(corner, corners.Count - 1)];
+        if (Flat(goal!.Stand - feet) < Arrived && MathF.Abs(goal.Stand.Y - feet.Y) < 1.2f)
+        {
+            hands.Walk(false);
+            Arrive();
+            return;
+        }
+
+        var error = YawTo(target - feet);
+        Turn(error, -5f - Pitch(), dt);
+        hands.Walk(MathF.Abs(error) < WalkWithin);
+        if (now - progressAt >= ProgressEvery)
+        {
+            var moved = Flat(feet - progressFrom);
+            progressFrom = feet;
+            progressAt = now;
+            if (moved < 0.3f)
+            {
+                Stalled();
+            }
+            else
+            {
+                stalls = 0;
+            }
+        }
+    }
+
+    /// <summary>No way forward: tap what stands in front (a shut door), walk the path anew, then give the goal up.</summary>
+    private void Stalled()
+    {
+        stalls++;
+        if (stalls == 1)
+        {
+            hands.Press(Key.E);
+            WalkTo(goal!.Stand);
+            return;
+        }
+
+        if (stalls == 2)
+        {
+            WalkTo(goal!.Stand);
+            return;
+        }
+
+        if (goal!.Target != null && goal.Spots.Count > 0 && NextSpot())
+        {
+            stalls = 0;
+            WalkTo(goal.Stand);
+            return;
+        }
+
+        GiveUp();
+    }
+
+    private void Arrive()
+    {
+        switch (goal!.Kind)
+        {
+            case BotGoalKind.Room:
+                visitedRooms.Add(goal.Room);
+                SetPhase(Phase.LookingAround);
+                break;
+            case BotGoalKind.Flee:
+                goal = null;
+                break;
+            default:
+                SetPhase(Phase.Aiming);
+                break;
+        }
+    }
+
+    private void AimAndTap(float now, float dt)
+    {
+        var to = goal!.Aim - EyePoint;
+        var yaw = YawTo(to);
+        var pitch = PitchTo(to) - Pitch();
+        Turn(yaw, pitch, dt);
+        if (MathF.Abs(yaw) > AimedWithin || MathF.Abs(pitch) > AimedWithin)
+        {
+            if (now - phaseSince > 2f)
+            {
+                NextSpotOrGiveUp();
+            }
+
+            return;
+        }
+
+        var camera = Camera.main;
+        if (camera == null)
+        {
+            return;
+        }
+
+        var tapped = InteractionManager.Probe(camera.transform.position, camera.transform.forward, out var hit) ? hit.collider.gameObject : null;
+        if (tapped != null && tapped.transform.IsChildOf(goal.Target!.transform))
+        {
+            hands.Press(Key.E);
+            goal.Taps++;
+            SetPhase(Phase.Waiting);
+        }
+        else if (tapped?.GetComponent<Furniture>() is { isOpen: true })
+        {
+            // A drawer left open in front of this one: shut it first.
+            hands.Press(Key.E);
+            SetPhase(Phase.Waiting);
+        }
+        else if (now - phaseSince > 0.6f)
+        {
+            NextSpotOrGiveUp();
+        }
+    }
+
+    private void NextSpotOrGiveUp()
+    {
+        if (NextSpot())
+        {
+            WalkTo(goal!.Stand);
+        }
+    }
+
+    private void CheckTap()
+    {
+        var target = goal!.Target!;
+        var worked = goal.Kind switch
+        {
+            BotGoalKind.Search => target.GetComponent<Furniture>() is not { } f || f.isOpen,
+            BotGoalKind.Take => target.GetComponent<Interactable>() is not { } i || !Present(i),
+            _ => false,
+        };
+        if (worked)
+        {
+            // Still facing it: what an opened piece held is in view at the next look.
+            done.Add(target);
+            goal = null;
+            return;
+        }
+
+        if (goal.Taps < TapsPerSpot)
+        {
+            SetPhase(Phase.Aiming);
+            return;
+        }
+
+        NextSpotOrGiveUp();
+    }
+
+    private void Turn(float yaw, float pitch, float dt) => hands.Turn(yaw, pitch, playerInput, dt);
+
+    private float Pitch() => body?.Pitch ?? 0f;
+
+    /// <summary>Degrees to turn right to face along <paramref name="d"/>.</summary>
+    private float YawTo(Vector3 d)
+    {
+        var want = MathF.Atan2(d.X, d.Z) * 180f / MathF.PI;
+        var delta = (want - (body?.Yaw ?? 0f)) % 360f;
+        return delta > 180f ? delta - 360f : delta < -180f ? delta + 360f : delta;
+    }
+
+    private static float PitchTo(Vector3 d) => MathF.Atan2(d.Y, MathF.Sqrt((d.X * d.X) + (d.Z * d.Z))) * 180f / MathF.PI;
+
+    private static float Flat(Vector3 v) => MathF.Sqrt((v.X * v.X) + (v.Z * v.Z));
+}

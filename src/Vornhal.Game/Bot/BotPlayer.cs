@@ -1,0 +1,434 @@
+using System.Numerics;
+using Vornhal.Engine.Core;
+using Vornhal.Engine.Input;
+using Vornhal.Engine.Navigation;
+using Vornhal.Engine.Rendering;
+using Vornhal.Game.Core;
+using Vornhal.Game.Core.Revive;
+using Vornhal.Game.Core.Run;
+using Vornhal.Game.World.Doors;
+using Vornhal.Game.World.Interaction;
+using Vornhal.Game.World.Meat;
+using Vornhal.Game.World.MoneyBags;
+using Vornhal.Game.World.Player;
+using Vornhal.Game.World.Potions;
+
+namespace Vornhal.Game.Bot;
+
+/// <summary>
+/// A player that decides for itself. It knows the building's map (<see cref="BotMap"/>) and where its furniture
+/// stands, and otherwise only what its eyes take in (<see cref="BotSight"/>) and what the HUD shows; it acts only
+/// through keys and the mouse (<see cref="BotHands"/>). It explores room by room, opens furniture, takes what it
+/// sees, runs from a monster it sees and leaves by the exit with enough bags. Its choices come from its own seed.
+/// The walking and tapping are in BotPlayer.Moves.cs.
+/// </summary>
+internal sealed partial class BotPlayer
+{
+    private const float LookEvery = 0.1f;
+    private const float FleeForSeconds = 6f;
+    private const float FleeFrom = 13f;
+    private const float SprintWithin = 7f;
+
+    private readonly BotHands hands;
+    private readonly Random random;
+    private readonly string levelName;
+    private readonly HashSet<int> visitedRooms = [];
+    private readonly HashSet<GameObject> done = [];
+    private readonly HashSet<GameObject> seen = [];
+    private readonly List<Interactable> things = [];
+    private readonly List<Furniture> furniture = [];
+    private readonly NavMeshPath path = new();
+    private BotMap? map;
+    private FirstPersonController? body;
+    private PlayerInput? playerInput;
+    private ExitDoor? exit;
+    private BotGoal? goal;
+    private float nextLook;
+    private float lastSawMonster = float.NegativeInfinity;
+    private Vector3 monsterAt;
+    private float reviveOpenSince = -1f;
+
+    public BotPlayer(BotHands hands, int seed, string levelName)
+    {
+        this.hands = hands;
+        random = new Random(seed);
+        this.levelName = levelName;
+    }
+
+    /// <summary>Whether the bot said yes to the revive offer, each time it came.</summary>
+    public List<bool> ReviveAnswers { get; } = [];
+
+    public int EyesUsed { get; private set; }
+
+    public int MeatThrown { get; private set; }
+
+    /// <summary>The room the bot stands in, for the stuck check; -1 between rooms.</summary>
+    public int Room { get; private set; } = -1;
+
+    public string Doing => goal?.ToString() ?? "nothing";
+
+    public Vector3 Feet => body?.transform.position ?? Vector3.Zero;
+
+    /// <summary>Everything the map offers has been seen and searched: nothing left to do but wander.</summary>
+    public bool OutOfIdeas { get; private set; }
+
+    /// <summary>Decides and acts for the coming frame.</summary>
+    public void Frame(float now, float dt)
+    {
+        hands.BeginFrame();
+        if (!FindBody())
+        {
+            hands.Walk(false);
+            return;
+        }
+
+        if (AnswerRevive(now))
+        {
+            return;
+        }
+
+        if (playerInput is { IsInputOn: false } || body!.IsPaused)
+        {
+            hands.Walk(false);
+            return;
+        }
+
+        map ??= BotMap.Read(levelName, Feet);
+        Room = map?.RoomAt(Feet) ?? -1;
+        if (Room >= 0)
+        {
+            visitedRooms.Add(Room);
+        }
+
+        if (now >= nextLook)
+        {
+            nextLook = now + LookEvery;
+            Look(now);
+            Decide(now);
+        }
+
+        Act(now, dt);
+    }
+
+    private bool FindBody()
+    {
+        if (body != null && body.IsAlive)
+        {
+            return true;
+        }
+
+        body = GameObject.FindWithTag("Player")?.GetComponent<FirstPersonController>();
+        if (body == null)
+        {
+            return false;
+        }
+
+        playerInput = body.GetComponent<PlayerInput>();
+        things.Clear();
+        furniture.Clear();
+        foreach (var i in GameObject.FindObjectsOfType<Interactable>())
+        {
+            switch (i)
+            {
+                case MoneyBag or Eye or Potion or Meat:
+                    things.Add(i);
+                    break;
+                case ExitDoor door:
+                    exit = door;
+                    break;
+                case Furniture f:
+                    furniture.Add(f);
+                    break;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>The revive offer: yes or no at random, after a moment's thought.</summary>
+    private bool AnswerRevive(float now)
+    {
+        if (ReviveManager.Existing is not { isOpen: true })
+        {
+            reviveOpenSince = -1f;
+            return false;
+        }
+
+        hands.Walk(false);
+        var real = Engine.Timing.Time.unscaledTime;
+        if (reviveOpenSince < 0f)
+        {
+            reviveOpenSince = real;
+        }
+        else if (real - reviveOpenSince > 1f && reviveOpenSince > 0f)
+        {
+            var yes = random.Next(2) == 0;
+            ReviveAnswers.Add(yes);
+            hands.Click(yes ? "ShowAd" : "Cancel");
+            reviveOpenSince = 0f;
+        }
+
+        _ = now;
+        return true;
+    }
+
+    private Vector3 EyePoint => Camera.main?.transform.position ?? Feet + new Vector3(0, PlayerFactory.EyeHeight, 0);
+
+    private Vector3 Forward => Camera.main?.transform.forward ?? Vector3.UnitZ;
+
+    /// <summary>What is in view now: things to take, and the monster.</summary>
+    private void Look(float now)
+    {
+        var eye = EyePoint;
+        var forward = Forward;
+        foreach (var t in things)
+        {
+            if (!done.Contains(t.gameObject) && Present(t) && BotSight.Sees(eye, forward, t.transform.position, t.gameObject, Furniture.Holding(t.gameObject)?.transform))
+            {
+                seen.Add(t.gameObject);
+            }
+        }
+
+        foreach (var enemy in GameObject.FindGameObjectsWithTag("Enemy"))
+        {
+            var head = enemy.transform.position + new Vector3(0, 1.2f, 0);
+            if (enemy.activeInHierarchy && BotSight.Sees(eye, forward, head, enemy))
+            {
+                lastSawMonster = now;
+                monsterAt = enemy.transform.position;
+            }
+        }
+    }
+
+    /// <summary>A thing there to take: shown, its colliders live (not shut away in furniture), not away for the floor.</summary>
+    private static bool Present(Interactable t) => t switch
+    {
+        MoneyBag bag => bag.IsPresent && !bag.IsAway,
+        Eye eye => eye.isActiveAndEnabled && !eye.IsAway && (eye.eyeCollider == null || eye.eyeCollider.IsLive),
+        Potion potion => potion.IsPresent,
+        Meat meat => meat.isActiveAndEnabled && meat.canBeCollected,
+        _ => false,
+    };
+
+    private void Decide(float now)
+    {
+        var fleeing = now - lastSawMonster < FleeForSeconds && Vector3.Distance(monsterAt, Feet) < FleeFrom + 4f;
+        if (now - lastSawMonster < LookEvery * 1.5f && Vector3.Distance(monsterAt, Feet) < FleeFrom)
+        {
+            if (Vector3.Distance(monsterAt, Feet) < SprintWithin)
+            {
+                hands.Press(Key.LeftShift);
+            }
+
+            if (goal is not { Kind: BotGoalKind.Flee } || now - fleePlannedAt > 0.8f)
+            {
+                PlanFlight(now);
+            }
+
+            return;
+        }
+
+        if (fleeing && goal is { Kind: BotGoalKind.Flee })
+        {
+            return;
+        }
+
+        if (goal is { Kind: BotGoalKind.Flee })
+        {
+            goal = null;
+        }
+
+        if (MoneyBagsManager.Existing is { canEscape: true } && GameState.mode != Mode.ENDLESS && exit != null && !done.Contains(exit.gameObject))
+        {
+            if (goal is not { Kind: BotGoalKind.Exit })
+            {
+                Begin(new BotGoal(BotGoalKind.Exit, exit.transform.position, exit.gameObject));
+            }
+
+            return;
+        }
+
+        if (goal is { Kind: BotGoalKind.Take or BotGoalKind.Exit })
+        {
+            return;
+        }
+
+        if (NearestSeen() is { } thing)
+        {
+            Begin(new BotGoal(BotGoalKind.Take, thing.transform.position, thing));
+            return;
+        }
+
+        if (goal == null)
+        {
+            ChooseNext();
+        }
+    }
+
+    private GameObject? NearestSeen()
+    {
+        GameObject? best = null;
+        var bestDistance = float.MaxValue;
+        seen.RemoveWhere(o => !o.IsAlive || done.Contains(o));
+        foreach (var o in seen)
+        {
+            var i = o.GetComponent<Interactable>();
+            if (i == null || !Present(i))
+            {
+                continue;
+            }
+
+            var d = Vector3.DistanceSquared(o.transform.position, Feet);
+            if (d < bestDistance)
+            {
+                bestDistance = d;
+                best = o;
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>The nearest unvisited room or unsearched piece of furniture, by the walk there.</summary>
+    private void ChooseNext()
+    {
+        var feet = Feet;
+        var candidates = new List<(float Guess, BotGoal Goal)>();
+        foreach (var f in furniture)
+        {
+            if (!done.Contains(f.gameObject) && f.isActiveAndEnabled && !f.isOpen)
+            {
+                candidates.Add((Guess(feet, f.transform.position) - 2f, new BotGoal(BotGoalKind.Search, f.transform.position, f.gameObject)));
+            }
+        }
+
+        if (map != null)
+        {
+            foreach (var room in map.Rooms)
+            {
+                if (room.Point is { } p && !visitedRooms.Contains(room.Id))
+                {
+                    candidates.Add((Guess(feet, p), new BotGoal(BotGoalKind.Room, p, null, room.Id)));
+                }
+            }
+        }
+
+        if (candidates.Count == 0)
+        {
+            OutOfIdeas = true;
+            if (GameState.mode == Mode.ENDLESS || random.Next(4) == 0)
+            {
+                // Bags come back to a floor left behind: go round again.
+                visitedRooms.Clear();
+                done.RemoveWhere(o => o.GetComponent<Furniture>() != null);
+            }
+
+            return;
+        }
+
+        candidates.Sort((a, b) => a.Guess.CompareTo(b.Guess));
+        BotGoal? best = null;
+        var bestLength = float.MaxValue;
+        for (var i = 0; i < candidates.Count && i < 8; i++)
+        {
+            var g = candidates[i].Goal;
+            var to = g.Kind == BotGoalKind.Room ? g.Stand : Ground(g.Stand);
+            if (!NavMesh.CalculatePath(feet, to, path) || path.status != NavMeshPathStatus.PathComplete)
+            {
+                if (g.Kind == BotGoalKind.Room)
+                {
+                    visitedRooms.Add(g.Room);
+                }
+
+                continue;
+            }
+
+            var length = path.length + (g.Kind == BotGoalKind.Search ? -2f : 0f) + (float)(random.NextDouble() * 1.5);
+            if (length < bestLength)
+            {
+                bestLength = length;
+                best = g;
+            }
+        }
+
+        if (best != null)
+        {
+            Begin(best);
+        }
+    }
+
+    /// <summary>A straight-line guess at the walk, storeys counted dear: stairs are a long way round.</summary>
+    private static float Guess(Vector3 from, Vector3 to)
+    {
+        var d = to - from;
+        return MathF.Sqrt((d.X * d.X) + (d.Z * d.Z)) + (MathF.Abs(d.Y) * 6f);
+    }
+
+    private static Vector3 Ground(Vector3 p) => NavMesh.SamplePosition(p, out var hit, 2f, NavMesh.AllAreas) ? hit.position : p;
+
+    private float fleePlannedAt;
+
+    /// <summary>Away from the monster: the room whose point lies farthest from it for the walk there, not past it.</summary>
+    private void PlanFlight(float now)
+    {
+        fleePlannedAt = now;
+        var feet = Feet;
+        var away = feet - monsterAt;
+        away.Y = 0;
+        var bestScore = float.MinValue;
+        Vector3? best = null;
+        if (map != null)
+        {
+            foreach (var room in map.Rooms)
+            {
+                if (room.Point is not { } p || Guess(feet, p) > 35f || Vector3.Distance(p, feet) < 3f)
+                {
+                    continue;
+                }
+
+                if (!NavMesh.CalculatePath(feet, p, path) || path.status != NavMeshPathStatus.PathComplete || PassesNear(monsterAt, 2.5f))
+                {
+                    continue;
+                }
+
+                var score = Vector3.Distance(p, monsterAt) - (0.5f * path.length) + (MathF.Abs(p.Y - monsterAt.Y) > 2f ? 6f : 0f);
+                if (score > bestScore)
+                {
+                    bestScore = score;
+                    best = p;
+                }
+            }
+        }
+
+        if (best is { } target)
+        {
+            Begin(new BotGoal(BotGoalKind.Flee, target));
+        }
+        else if (away.LengthSquared() > 0.01f)
+        {
+            Begin(new BotGoal(BotGoalKind.Flee, Ground(feet + (Vector3.Normalize(away) * 4f))));
+        }
+    }
+
+    /// <summary>Whether the path just found comes within <paramref name="radius"/> of a point past its start.</summary>
+    private bool PassesNear(Vector3 point, float radius)
+    {
+        var corners = path.corners;
+        for (var i = 1; i < corners.Length; i++)
+        {
+            if (DistanceToSegment(point, corners[i - 1], corners[i]) < radius)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static float DistanceToSegment(Vector3 p, Vector3 a, Vector3 b)
+    {
+        var ab = b - a;
+        var t = ab.LengthSquared() < 1e-6f ? 0f : Math.Clamp(Vector3.Dot(p - a, ab) / ab.LengthSquared(), 0f, 1f);
+        return Vector3.Distance(p, a + (ab * t));
+    }
+}
