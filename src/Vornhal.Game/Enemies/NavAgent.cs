@@ -18,6 +18,9 @@ public sealed class NavAgent : Behaviour
     public float targetReachedDistance;
     public GameObject[] _nodes = [];
 
+    /// <summary>Where a walker that only dresses the scene (a rat) draws its waypoints, so it never moves the game's own stream.</summary>
+    public Random? picks;
+
     private Coroutine? patrol;
 
     protected override void Awake()
@@ -72,7 +75,7 @@ public sealed class NavAgent : Behaviour
             return;
         }
 
-        target = _nodes[GameRandom.Range(0, _nodes.Length)].transform;
+        target = _nodes[picks?.Next(_nodes.Length) ?? GameRandom.Range(0, _nodes.Length)].transform;
         agent?.SetDestination(target.position);
     }
 

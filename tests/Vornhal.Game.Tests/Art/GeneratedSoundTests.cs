@@ -36,6 +36,11 @@ public sealed class GeneratedSoundTests
         { "Enemy", "shout", 2.0f, 3.0f, 0.08f },
         { "Enemy", "breathe", 3.0f, 4.5f, 0.03f },
         { "School", "bell", 3.6f, 4.8f, 0.05f },
+        { "fx", "bulb", 1.3f, 1.8f, 0.05f },
+        { "fx", "bulb_break", 1.3f, 1.5f, 0.02f },
+        { "fx", "eatingRats", 2.4f, 2.6f, 0.04f },
+        { "fx", "teleportLoop", 3.8f, 4.2f, 0.08f },
+        { "fx", "teleportJump", 1.0f, 1.2f, 0.05f },
         { "Menu", "Menu", 59.5f, 60.5f, 0.05f },
     };
 
@@ -124,7 +129,7 @@ public sealed class GeneratedSoundTests
     [Fact]
     public void A_loop_runs_into_its_own_start_without_a_jump()
     {
-        foreach (var (group, variation) in new[] { ("fx", "static"), ("Menu", "Menu"), ("Enemy", "breathe") })
+        foreach (var (group, variation) in new[] { ("fx", "static"), ("Menu", "Menu"), ("Enemy", "breathe"), ("fx", "teleportLoop") })
         {
             var clip = SoundLibrary.Shared.Get(group, variation);
             var s = clip.Samples;

@@ -45,6 +45,11 @@ public static class CaptionCatalogue
         [("DogFx", "meatThrow")] = "CaptionMeatLands",
         [("fx", "lightning")] = "CaptionThunder",
         [("fx", "wardrobeSlide")] = "CaptionFurnitureSlides",
+        [("fx", "bulb")] = "CaptionBulbBuzzes",
+        [("fx", "bulb_break")] = "CaptionBulbBursts",
+        [("fx", "eatingRats")] = "CaptionRats",
+        [("fx", "teleportLoop")] = "CaptionPortalHum",
+        [("fx", "teleportJump")] = "CaptionThrown",
     };
 
     /// <summary>Sound groups that carry no news: the menu's music, the player's own steps (the player knows they walk).</summary>

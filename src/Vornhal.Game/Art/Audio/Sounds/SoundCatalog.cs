@@ -58,6 +58,11 @@ public static class SoundCatalog
         list.Add(new("shakingFar", "rattle", 6102, ScareSounds.RattleFar, 0.5f));
         list.Add(new("fx", "lightning", 6103, ScareSounds.Thunder, 0.9f));
         list.Add(new("fx", "wardrobeSlide", 6104, r => Parts.Creak(r, 0.7f, 30f, 80f, 140f), 0.8f));
+        list.Add(new("fx", "bulb", 6105, HouseScareSounds.Bulb, 0.7f));
+        list.Add(new("fx", "bulb_break", 6106, HouseScareSounds.BulbBreak, 0.9f));
+        list.Add(new("fx", "eatingRats", 6107, HouseScareSounds.EatingRats, 0.8f));
+        list.Add(new("fx", "teleportLoop", 6108, HouseScareSounds.TeleportLoop, 0.6f, Loop: true));
+        list.Add(new("fx", "teleportJump", 6109, HouseScareSounds.TeleportJump, 0.8f));
         list.Add(new("School", "bell", 3201, SchoolBell.Ring, 0.8f));
         list.Add(new("Menu", "Menu", 5001, MenuMusic.Render, 0.8f, Loop: true));
         return list;
