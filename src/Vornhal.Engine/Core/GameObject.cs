@@ -135,7 +135,11 @@ public sealed partial class GameObject
 
     public override string ToString() => name;
 
-    internal void RemoveComponent(Component component) => components.Remove(component);
+    internal void RemoveComponent(Component component)
+    {
+        components.Remove(component);
+        Scene.OnComponentRemoved(component);
+    }
 
     internal void OnParentChanged() => RefreshHierarchyActive();
 
@@ -148,6 +152,7 @@ public sealed partial class GameObject
 
         component.Attach(this);
         components.Add(component);
+        Scene.OnComponentAdded(component);
         Runtime.Lifecycle.OnComponentAdded(component);
         return component;
     }

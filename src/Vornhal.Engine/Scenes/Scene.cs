@@ -8,6 +8,10 @@ public sealed class Scene
     private readonly List<GameObject> objects = [];
     private readonly Dictionary<string, List<GameObject>> byTag = new(StringComparer.Ordinal);
 
+    // Every component of the scene that is of a type asked of FindObjectOfType, by that type: made on the first
+    // question and kept up as components come and go (destroyed ones stay until the end of their frame).
+    private readonly Dictionary<Type, List<Component>> byType = [];
+
     internal Scene(string name, Runtime runtime)
     {
         this.name = name;
@@ -76,6 +80,32 @@ public sealed class Scene
 
     public T? FindObjectOfType<T>(bool includeInactive = false) where T : class
     {
+        // The single instances ask this every frame, often of a type the scene has none of: the index answers
+        // at once when there are none, or one, and the walk in scene order settles the rest.
+        var candidates = Candidates(typeof(T));
+        Component? only = null;
+        var count = 0;
+        foreach (var c in candidates)
+        {
+            if (!c.IsDestroyed)
+            {
+                only = c;
+                count++;
+            }
+        }
+
+        if (count == 0)
+        {
+            return null;
+        }
+
+        if (count == 1)
+        {
+            var o = only!.gameObject;
+            var found = !o.IsDestroyed && (includeInactive || (o.activeInHierarchy && (only is not Behaviour b || b.enabled)));
+            return found ? (T)(object)only : null;
+        }
+
         foreach (var o in objects)
         {
             if (o.IsDestroyed || (!includeInactive && !o.activeInHierarchy))
@@ -119,11 +149,42 @@ public sealed class Scene
     {
         objects.Add(gameObject);
         IndexTag(gameObject, gameObject.tag);
+        foreach (var c in gameObject.Components)
+        {
+            OnComponentAdded(c);
+        }
+    }
+
+    internal void OnComponentAdded(Component component)
+    {
+        foreach (var (type, list) in byType)
+        {
+            if (type.IsInstanceOfType(component))
+            {
+                list.Add(component);
+            }
+        }
+    }
+
+    internal void OnComponentRemoved(Component component)
+    {
+        foreach (var (type, list) in byType)
+        {
+            if (type.IsInstanceOfType(component))
+            {
+                list.Remove(component);
+            }
+        }
     }
 
     internal void Unregister(GameObject gameObject)
     {
         objects.Remove(gameObject);
+        foreach (var c in gameObject.Components)
+        {
+            OnComponentRemoved(c);
+        }
+
         if (byTag.TryGetValue(gameObject.tag, out var list))
         {
             list.Remove(gameObject);
@@ -152,4 +213,27 @@ public sealed class Scene
     }
 
     public override string ToString() => name;
+
+    private List<Component> Candidates(Type type)
+    {
+        if (byType.TryGetValue(type, out var list))
+        {
+            return list;
+        }
+
+        list = [];
+        foreach (var o in objects)
+        {
+            foreach (var c in o.Components)
+            {
+                if (type.IsInstanceOfType(c))
+                {
+                    list.Add(c);
+                }
+            }
+        }
+
+        byType[type] = list;
+        return list;
+    }
 }
