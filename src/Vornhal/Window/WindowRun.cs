@@ -49,8 +49,10 @@ internal static class WindowRun
         }
 
         host.Debug.Visible = options.DebugOverlay;
+        var launch = new LaunchClock();
         host.Run(runtime, frameDrawn: _ =>
         {
+            launch.FrameDrawn(runtime);
             PlaceCamera(options);
             DisplayOptions.RememberWindowKeys();
             RenderScaleOption.Frame(Engine.Timing.Time.unscaledDeltaTime);
