@@ -44,6 +44,11 @@ internal static class CommandLineSetup
         DefaultValueFactory = _ => Game.Core.Enemy.Krasue,
     }.Named();
 
+    public static readonly Option<Game.Core.Level?> LevelChoice = new Option<Game.Core.Level?>("--level")
+    {
+        Description = "With --scene: the building the run was in (the results show its picture and keep its times).",
+    }.Named();
+
     public static readonly Option<bool> Overlay = new("--overlay") { Description = "Show the F3 overlay (frame time, draw calls) from the first frame." };
     public static readonly Option<string?> Clicks = new("--click") { Description = "With --screenshot: press these buttons first (ids as the sim's click takes them, comma-separated)." };
 
@@ -72,6 +77,7 @@ internal static class CommandLineSetup
         root.Options.Add(Dark);
         root.Options.Add(ModeName);
         root.Options.Add(EnemyChoice);
+        root.Options.Add(LevelChoice);
         root.Options.Add(Clicks);
         root.Options.Add(Overlay);
         root.Options.Add(ReportFile);
@@ -119,6 +125,7 @@ internal static class CommandLineSetup
                 Dark = parse.GetValue(Dark),
                 Mode = parse.GetValue(ModeName),
                 Enemy = parse.GetResult(EnemyChoice) is { Implicit: false } ? parse.GetValue(EnemyChoice) : null,
+                Level = parse.GetValue(LevelChoice),
                 DebugOverlay = parse.GetValue(Overlay),
                 Clicks = (parse.GetValue(Clicks) ?? string.Empty).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
                 Drinks = Potions(parse.GetValue(Drinks)),

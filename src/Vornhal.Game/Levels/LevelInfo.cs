@@ -9,8 +9,9 @@ namespace Vornhal.Game.Levels;
 /// </summary>
 public sealed record LevelInfo
 {
-    public const string MansionPicture = "mansion";
-    public const string HospitalPicture = "hospital";
+    public const string MansionPicture = Art.Pictures.BuildingPictures.Mansion;
+    public const string HospitalPicture = Art.Pictures.BuildingPictures.Hospital;
+    public const string SchoolPicture = Art.Pictures.BuildingPictures.School;
 
     public required Level Level { get; init; }
 
@@ -31,7 +32,7 @@ public sealed record LevelInfo
     /// <summary>The start of its best-time keys: "MANSION" makes MANSION_CASUAL_TIME and the rest.</summary>
     public required string BestTimePrefix { get; init; }
 
-    /// <summary>The backdrop of the results screens: <see cref="MansionPicture"/> or <see cref="HospitalPicture"/>.</summary>
+    /// <summary>Its painted picture behind the results and on its card in the level selection: <see cref="MansionPicture"/>, <see cref="HospitalPicture"/> or <see cref="SchoolPicture"/>.</summary>
     public required string ResultsPicture { get; init; }
 
     public required LevelRequirements Requirements { get; init; }

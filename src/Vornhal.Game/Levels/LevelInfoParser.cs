@@ -51,9 +51,9 @@ internal static class LevelInfoParser
             errors.Add(o.Spot.Error($"menu.order must be a whole number, not '{o.Text}'"));
         }
 
-        if (picture is { } p && p.Text is not (LevelInfo.MansionPicture or LevelInfo.HospitalPicture))
+        if (picture is { } p && p.Text is not (LevelInfo.MansionPicture or LevelInfo.HospitalPicture or LevelInfo.SchoolPicture))
         {
-            errors.Add(p.Spot.Error($"results.picture must be {LevelInfo.MansionPicture} or {LevelInfo.HospitalPicture}, not '{p.Text}'"));
+            errors.Add(p.Spot.Error($"results.picture must be {LevelInfo.MansionPicture}, {LevelInfo.HospitalPicture} or {LevelInfo.SchoolPicture}, not '{p.Text}'"));
         }
 
         if (prefix is { } x && (x.Text.Length == 0 || !x.Text.All(c => c is (>= 'A' and <= 'Z') or (>= '0' and <= '9') or '_')))

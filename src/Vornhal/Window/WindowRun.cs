@@ -198,6 +198,11 @@ internal static class WindowRun
             GameState.enemy = enemy;
         }
 
+        if (options.Level is { } level)
+        {
+            GameState.level = level;
+        }
+
         runtime.Scenes.LoadScene(scene);
         RenderSettings.activeLightSet = options.Dark ? LightSet.Dark : LightSet.Lit;
         return true;

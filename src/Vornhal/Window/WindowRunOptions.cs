@@ -23,6 +23,7 @@ internal sealed record WindowRunOptions
 
     /// <summary>The monster the opened level holds, when asked for (the custom face's screenshots).</summary>
     public Game.Core.Enemy? Enemy { get; init; }
+    public Game.Core.Level? Level { get; init; }
 
     /// <summary>Show the F3 overlay from the first frame.</summary>
     public bool DebugOverlay { get; init; }

@@ -10,11 +10,14 @@ namespace Vornhal.Game.Tests.Art;
 
 public sealed class PictureTests(ITestOutputHelper output)
 {
-    public static TheoryData<string> Pictures => ["backdrop", "Krasue", "Charlie", "Dog"];
+    public static TheoryData<string> Pictures => ["backdrop", "hospital", "school", "card mansion", "card hospital", "card school", "Krasue", "Charlie", "Dog"];
 
     private static Sprite Paint(string name) => name switch
     {
         "backdrop" => MenuBackdrop.Paint(),
+        "hospital" => NightPicture.Paint(NightBuilding.Hospital),
+        "school" => NightPicture.Paint(NightBuilding.School),
+        ['c', 'a', 'r', 'd', ' ', .. var building] => BuildingPictures.PaintCard(BuildingPictures.Building(building)!),
         "Krasue" => MonsterPortraits.Paint(name, KrasuePortrait.Paint),
         "Charlie" => MonsterPortraits.Paint(name, CharliePortrait.Paint),
         _ => MonsterPortraits.Paint(name, DogPortrait.Paint),
@@ -28,7 +31,12 @@ public sealed class PictureTests(ITestOutputHelper output)
         var first = Paint(name);
         var again = Paint(name);
 
-        var (width, height) = name == "backdrop" ? (MenuBackdrop.Width, MenuBackdrop.Height) : (MonsterPortraits.Width, MonsterPortraits.Height);
+        var (width, height) = name switch
+        {
+            "backdrop" or "hospital" or "school" => (MenuBackdrop.Width, MenuBackdrop.Height),
+            ['c', 'a', 'r', 'd', ..] => (BuildingPictures.CardWidth, BuildingPictures.CardHeight),
+            _ => (MonsterPortraits.Width, MonsterPortraits.Height),
+        };
         Assert.Equal((width, height), (first.Width, first.Height));
         Assert.Equal(first.Pixels, again.Pixels);
         var luma = Luma(first);
@@ -80,13 +88,38 @@ public sealed class PictureTests(ITestOutputHelper output)
         run.Open(scene);
 
         var expected = enemy switch { Enemy.Krasue or Enemy.Custom => MonsterPortraits.Krasue, Enemy.Charlie => MonsterPortraits.Charlie, _ => MonsterPortraits.Dog };
-        var portraits = run.Host.Runtime.Scenes.ActiveScene.FindObjectsOfType<PaintedOnShow>(includeInactive: true);
+        var portraits = run.Host.Runtime.Scenes.ActiveScene.FindObjectsOfType<PaintedOnShow>(includeInactive: true).Where(p => p.gameObject.name.StartsWith("Enemy", StringComparison.Ordinal)).ToList();
         Assert.Equal(["EnemyCharlie", "EnemyDog", "EnemyKrasue"], portraits.Select(p => p.gameObject.name).Order(StringComparer.Ordinal));
         foreach (var portrait in portraits)
         {
             var isShown = portrait.gameObject.name == shown;
             Assert.Equal(isShown, portrait.gameObject.activeInHierarchy);
             Assert.Same(isShown ? expected : null, portrait.GetComponent<Image>()!.sprite);
+        }
+    }
+
+    /// <summary>Behind the results: the building's own night picture, dimmed, and no other building painted for nothing.</summary>
+    [Theory]
+    [InlineData(Level.Mansion, "MansionBackground")]
+    [InlineData(Level.Hospital, "HospitalBackground")]
+    [InlineData(Level.School, "SchoolBackground")]
+    [InlineData(Level.Metro, "HospitalBackground")]
+    public void The_win_shows_its_buildings_own_picture_and_paints_no_other(Level level, string shown)
+    {
+        using var run = new ResultsFixture();
+        GameState.level = level;
+        GameState.levelWon = true;
+
+        run.Open("Win");
+
+        var backgrounds = run.Host.Runtime.Scenes.ActiveScene.FindObjectsOfType<PaintedOnShow>(includeInactive: true).Where(p => p.gameObject.name.EndsWith("Background", StringComparison.Ordinal)).ToList();
+        Assert.Equal(3, backgrounds.Count);
+        foreach (var background in backgrounds.Select(b => b.gameObject))
+        {
+            var name = background.name;
+            var picture = name == shown ? BuildingPictures.Backdrop(name == "HospitalBackground" ? BuildingPictures.Hospital : name == "SchoolBackground" ? BuildingPictures.School : BuildingPictures.Mansion) : null;
+            Assert.Equal(name == shown, background.activeInHierarchy);
+            Assert.Same(picture, background.GetComponent<Image>()!.sprite);
         }
     }
 

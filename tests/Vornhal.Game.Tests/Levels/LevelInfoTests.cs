@@ -17,7 +17,7 @@ public sealed class LevelInfoTests : IDisposable
     [InlineData("menu.order = 0", "menu.order = first", ":9:", "menu.order must be a whole number")]
     [InlineData("menu.open = yes", "menu.open = true", ":10:", "menu.open is yes or no")]
     [InlineData("best.prefix = MANSION", "best.prefix = mansion", ":11:", "best.prefix is written in capitals")]
-    [InlineData("results.picture = mansion", "results.picture = castle", ":12:", "results.picture must be mansion or hospital")]
+    [InlineData("results.picture = mansion", "results.picture = castle", ":12:", "results.picture must be mansion, hospital or school")]
     [InlineData("title = MenuMansion", "", "level.txt:", "missing key 'title' in [level]")]
     [InlineData("bags = 20 10 20", "bags = 20 10", ":27:", "bags are three whole numbers")]
     [InlineData("portals = 4 2", "portals = 4", ":30:", "portals are two whole numbers")]

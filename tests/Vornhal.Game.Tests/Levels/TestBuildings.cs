@@ -14,7 +14,7 @@ internal static class TestBuildings
         [
             mansion,
             mansion with { Level = Level.Hospital, Name = "Hospital", Title = "MenuHospital", MenuOrder = 1, AlwaysOpen = false, BestTimePrefix = "HOSPITAL", ResultsPicture = LevelInfo.HospitalPicture },
-            mansion with { Level = Level.School, Name = "School", Title = "MenuSchool", MenuOrder = 2, AlwaysOpen = false, ComingSoon = true, BestTimePrefix = "SCHOOL" },
+            mansion with { Level = Level.School, Name = "School", Title = "MenuSchool", MenuOrder = 2, AlwaysOpen = false, ComingSoon = true, BestTimePrefix = "SCHOOL", ResultsPicture = LevelInfo.SchoolPicture },
         ]);
     }
 }

@@ -112,6 +112,24 @@ public sealed class LevelSelectionTests : IDisposable
     }
 
     [Fact]
+    public void Every_building_shows_its_own_painted_card_under_its_label_and_the_padlock_over_it()
+    {
+        menu.Click(MenuSceneFactory.ChooseLevelId);
+
+        foreach (var level in LevelIndex.Current.Levels)
+        {
+            var cell = FindCell(level.Name);
+            var card = cell.transform.Find("Picture")!.GetComponent<Engine.UI.Image>()!;
+            Assert.Same(Vornhal.Game.Art.Pictures.BuildingPictures.Card(level.ResultsPicture), card.sprite);
+            // Drawn in order: the card, the label on it, then the padlock's shade over both.
+            Assert.Same(card.transform, cell.label!.transform.Parent);
+            Assert.True(cell.transform.GetChild(cell.transform.childCount - 1).gameObject == cell.padlock);
+        }
+
+        Assert.Equal(3, new[] { "Mansion", "Hospital", "School" }.Select(n => FindCell(n).transform.Find("Picture")!.GetComponent<Engine.UI.Image>()!.sprite).Distinct().Count());
+    }
+
+    [Fact]
     public void Endless_fixes_normal_and_hides_the_difficulty_row_until_standard_comes_back()
     {
         GameState.endlessUnlocked = true;

@@ -4,13 +4,13 @@ using Vornhal.Game.Art.Textures;
 
 namespace Vornhal.Game.Art.Pictures;
 
-/// <summary>The gravel drive from the porch steps to the viewer, widening and curving as it comes closer; its stones grow with it.</summary>
+/// <summary>The gravel drive from the front door's steps to the viewer, widening and curving as it comes closer; its stones grow with it.</summary>
 internal static class GravelPath
 {
     private const float Start = 0.826f;
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static Vector3 Paint(Vector3 c, Vector2 p, float px)
+    public static Vector3 Paint(Vector3 c, Vector2 p, float px, float door)
     {
         if (p.Y < Start)
         {
@@ -18,7 +18,7 @@ internal static class GravelPath
         }
 
         var t = (p.Y - Start) / (1f - Start);
-        var centre = 1.24f - (0.28f * t * t);
+        var centre = door - (0.28f * t * t);
         var half = 0.045f + (0.3f * t);
         var ragged = (PictureNoise.Value(p.X * 300f, p.Y * 120f, 23) - 0.5f) * 0.012f * (0.3f + t);
         var d = MathF.Abs(p.X - centre) - half + ragged;

@@ -5,19 +5,19 @@ using static Vornhal.Game.Art.Pictures.Shapes2D;
 namespace Vornhal.Game.Art.Pictures;
 
 /// <summary>
-/// The backdrop pixel by pixel, back to front: sky and veiled moon, the forest edge, the mansion, the ground
-/// and its gravel drive, the near trees, ground fog, then the grade and the darkening towards the menu.
+/// A night picture pixel by pixel, back to front: sky and veiled moon, the forest edge, the building, the ground
+/// and its gravel drive, the near trees, ground fog, then the grade and the darkening towards the menu's left.
 /// </summary>
 internal sealed class NightScene
 {
     private const float Aspect = 16f / 9f;
-    private const float Px = 1f / MenuBackdrop.Height;
     private static readonly Vector2 Moon = new(1.64f, 0.2f);
     private static readonly Vector3 SkyTop = new(0.01f, 0.014f, 0.026f);
     private static readonly Vector3 SkyLow = new(0.08f, 0.09f, 0.105f);
     private static readonly Vector3 Moonlight = new(0.72f, 0.76f, 0.8f);
     private static readonly Vector3 Fog = new(0.16f, 0.17f, 0.19f);
-    private static readonly Vector3 Amber = new(0.62f, 0.34f, 0.11f);
+    private readonly NightBuilding building;
+    private readonly float px;
     private readonly CoverageMask nearTrees;
     private readonly CoverageMask farTrees;
 
@@ -25,8 +25,11 @@ internal sealed class NightScene
     private readonly float[] crowns = new float[MenuBackdrop.Width];
     private readonly float[] horizon = new float[MenuBackdrop.Width];
 
-    public NightScene(CoverageMask nearTrees, CoverageMask farTrees)
+    /// <param name="px">One pixel of the picture being painted, in picture units (the backdrop's is 1/540).</param>
+    public NightScene(NightBuilding building, CoverageMask nearTrees, CoverageMask farTrees, float px)
     {
+        this.building = building;
+        this.px = px;
         this.nearTrees = nearTrees;
         this.farTrees = farTrees;
         for (var i = 0; i < MenuBackdrop.Width; i++)
@@ -44,14 +47,14 @@ internal sealed class NightScene
         var u = x / Aspect;
         var moon = Vector2.Distance(p, Moon);
         var column = Math.Min((int)(u * MenuBackdrop.Width), MenuBackdrop.Width - 1);
-        var c = Mansion.Paint(p, Px, out var houseCover);
+        var c = building.Paint(p, px, out var houseCover);
         if (houseCover < 1f)
         {
             // The house's colour comes already weighted by its cover.
             c += Behind(p, u, moon, column) * (1f - houseCover);
         }
 
-        c += Amber * (0.16f * Tone.Glow(Vector2.Distance(p, MansionWindows.LitCentre), 0.035f));
+        c += building.GlowColour * (0.16f * Tone.Glow(Vector2.Distance(p, building.Glow), 0.035f));
 
         c = Tone.Over(c, new Vector3(0.006f, 0.006f, 0.008f), nearTrees.At(x, y));
         c = GroundFog(c, p, u, moon);
@@ -62,21 +65,21 @@ internal sealed class NightScene
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Vector3 Behind(Vector2 p, float u, float moon, int column)
     {
-        var c = p.Y < horizon[column] + Px ? Sky(p, u, moon) : Vector3.Zero;
+        var c = p.Y < horizon[column] + px ? Sky(p, u, moon) : Vector3.Zero;
         // The forest edge: a ragged line of crowns, greyed by the distance.
         var forest = Tone.Over(SkyLow * 0.55f, Fog * 0.5f, Tone.Smooth(0.66f, 0.76f, p.Y));
-        c = Tone.Over(c, forest, Cover(crowns[column] - p.Y, Px * 1.5f));
+        c = Tone.Over(c, forest, Cover(crowns[column] - p.Y, px * 1.5f));
         c = Tone.Over(c, new Vector3(0.035f, 0.04f, 0.05f), farTrees.At(p.X, p.Y) * 0.9f);
         return Ground(c, p, u, horizon[column]);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Vector3 Sky(Vector2 p, float u, float moon)
+    private Vector3 Sky(Vector2 p, float u, float moon)
     {
         var c = Vector3.Lerp(SkyTop, SkyLow, MathF.Pow(Tone.Smooth(0f, 0.74f, p.Y), 1.4f));
         var cloud = Tone.Smooth(0.42f, 0.72f, PictureNoise.Fbm(u * 5f, p.Y * 14f, 11, 4)) * Tone.Smooth(0.78f, 0.1f, p.Y);
         c += Moonlight * ((0.16f * Tone.Glow(moon, 0.06f)) + (0.05f * Tone.Glow(moon, 0.3f)));
-        var disc = Cover(moon - 0.042f, Px);
+        var disc = Cover(moon - 0.042f, px);
         if (disc > 0f)
         {
             var mottle = 0.82f + (0.18f * PictureNoise.Fbm(u * 48f, p.Y * 48f, 13, 3));
@@ -89,17 +92,17 @@ internal sealed class NightScene
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static Vector3 Ground(Vector3 c, Vector2 p, float u, float horizon)
+    private Vector3 Ground(Vector3 c, Vector2 p, float u, float horizon)
     {
-        if (p.Y < horizon - Px)
+        if (p.Y < horizon - px)
         {
             return c;
         }
 
         var grass = 0.6f + (0.4f * PictureNoise.Fbm(u * 90f, p.Y * 40f, 17, 3));
         var ground = new Vector3(0.028f, 0.031f, 0.03f) * grass;
-        c = Tone.Over(c, ground, Cover(horizon - p.Y, Px));
-        return GravelPath.Paint(c, p, Px);
+        c = Tone.Over(c, ground, Cover(horizon - p.Y, px));
+        return GravelPath.Paint(c, p, px, building.DriveX);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -6,7 +6,7 @@ namespace Vornhal.Game.Art.Pictures;
 /// <summary>Where the backdrop's trees stand: a few tall black ones near the viewer, a crowd of small grey ones along the forest edge.</summary>
 internal static class NightTrees
 {
-    public static void Plant(CoverageMask near, CoverageMask far, int seed)
+    public static void Plant(CoverageMask near, CoverageMask far, int seed, float clearLeft, float clearRight)
     {
         BareTrees.Grow(near, new Vector2(0.16f, 1.04f), 1.05f, seed, depth: 7, lean: 0.12f);
         BareTrees.Grow(near, new Vector2(0.62f, 0.93f), 0.72f, seed + 1, depth: 6, lean: -0.05f);
@@ -17,7 +17,7 @@ internal static class NightTrees
         {
             var x = (i / 33f * 1.9f) - 0.06f + ((TileNoise.Hash(i, 1, seed) - 0.5f) * 0.05f);
             // Leave a clearing round the house so its outline stays clean.
-            if (x is > 0.86f and < 1.56f)
+            if (x > clearLeft && x < clearRight)
             {
                 continue;
             }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.UI;
+using Vornhal.Game.Art.Pictures;
 using Vornhal.Game.Core;
 using Vornhal.Game.Levels;
 using Vornhal.Game.Presentation.Hud;
@@ -66,6 +67,11 @@ public static class ChooseLevelWindowFactory
             var button = MenuWidgets.Button(root.transform, "Set" + row, string.Empty, Vector2.Zero, new Vector2(cellWidth, RowHeight), () => choose(index), 30)
                 .Named(objectName);
             button.rectTransform.Place(Vector2.Zero, new Vector2(CaptionWidth + (i * (cellWidth + 12f)), 0), new Vector2(cellWidth, RowHeight));
+            if (row == ContentType.Level && LevelIndex.Current.Named(objectName) is { } level)
+            {
+                Card(button, level.ResultsPicture);
+            }
+
             var cell = button.gameObject.AddComponent<LevelScrollViewCell>();
             cell.image = button.GetComponent<Image>();
             cell.label = button.GetComponentInChildren<Text>(includeInactive: true);
@@ -86,6 +92,21 @@ public static class ChooseLevelWindowFactory
         }
 
         return root;
+    }
+
+    /// <summary>
+    /// The building's painted card inside its cell, a little inset so the cell's own colour (chosen, selected)
+    /// frames it and shows through; the label moves onto the card so it is drawn over it. Painted when first shown.
+    /// </summary>
+    private static void Card(Button cell, string picture)
+    {
+        var card = UiFactory.CreateImage(cell.transform, "Picture", MenuStyle.CardTint);
+        card.gameObject.SetActive(false);
+        card.gameObject.AddComponent<PaintedOnShow>().paint = () => BuildingPictures.Card(picture);
+        card.rectTransform.Stretch(5, 5, 5, 5);
+        card.raycastTarget = false;
+        cell.GetComponentInChildren<Text>(includeInactive: true)?.transform.SetParent(card.transform, false);
+        card.gameObject.SetActive(true);
     }
 
     private static GameObject Padlock(Transform cell)

@@ -11,4 +11,7 @@ public static class MenuStyle
     public static readonly Vector4 Cell = new(0.09f, 0.08f, 0.08f, 0.85f);
     public static readonly Vector4 ChosenCell = new(0.3f, 0.06f, 0.05f, 0.95f);
     public static readonly Vector4 Padlock = new(0.02f, 0.02f, 0.02f, 0.72f);
+
+    /// <summary>A building's card in its cell: nearly opaque, so the cell's chosen colour tints it a little.</summary>
+    public static readonly Vector4 CardTint = new(1f, 1f, 1f, 0.8f);
 }

@@ -22,6 +22,7 @@ public sealed partial class Score : Behaviour
     public GameObject? doubleYourScore;
     public GameObject? mansionBackground;
     public GameObject? hospitalBackground;
+    public GameObject? schoolBackground;
     public GameObject? enemyKrasue;
     public GameObject? enemyCharlie;
     public GameObject? enemyDog;
@@ -39,8 +40,10 @@ public sealed partial class Score : Behaviour
         // A run that ends by escaping leaves the cursor held for looking; the buttons here need it.
         MouseManager.unlockMouse();
         var picture = LevelIndex.Current.For(GameState.level)?.ResultsPicture;
+        // Each building shows its own picture; one without a picture of its own shows the Hospital's.
         mansionBackground?.SetActive(picture == LevelInfo.MansionPicture);
-        hospitalBackground?.SetActive(picture != LevelInfo.MansionPicture);
+        schoolBackground?.SetActive(picture == LevelInfo.SchoolPicture);
+        hospitalBackground?.SetActive(picture is not (LevelInfo.MansionPicture or LevelInfo.SchoolPicture));
         MonsterPortraitFrames.ShowFor(GameState.enemy, enemyKrasue, enemyCharlie, enemyDog);
 
         var outcome = WinSettlement.Settle();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Localisation;
 using Vornhal.Engine.UI;
+using Vornhal.Game.Art.Pictures;
 using Vornhal.Game.Core;
 using Vornhal.Game.Levels;
 using Vornhal.Game.Presentation.Hud;
@@ -13,6 +14,8 @@ namespace Vornhal.Game.Presentation.Results;
 /// <summary>Builds the "Win" scene: the building and monster behind, the time or endless score, the coins, the buttons.</summary>
 internal static class WinScreen
 {
+    private static readonly Vector4 BackgroundDim = new(0.55f, 0.55f, 0.55f, 1f);
+
     public static void Build()
     {
         var canvas = ResultsLayout.Canvas("Win");
@@ -22,8 +25,9 @@ internal static class WinScreen
         var score = canvas.gameObject.AddComponent<Score>();
         canvas.gameObject.AddComponent<AchievementsWin>();
         AchievementToast.Create();
-        score.mansionBackground = Tint(root, "MansionBackground", new Vector4(0.05f, 0.035f, 0.03f, 1f));
-        score.hospitalBackground = Tint(root, "HospitalBackground", new Vector4(0.03f, 0.045f, 0.05f, 1f));
+        score.mansionBackground = Background(root, "MansionBackground", LevelInfo.MansionPicture);
+        score.hospitalBackground = Background(root, "HospitalBackground", LevelInfo.HospitalPicture);
+        score.schoolBackground = Background(root, "SchoolBackground", LevelInfo.SchoolPicture);
         (score.enemyKrasue, score.enemyCharlie, score.enemyDog) = MonsterPortraitFrames.Create(root);
 
         ResultsLayout.Line(root, "Title", HudStyle.SmallCaps(Localization.Get("YouEscaped")), 120, 72, HudStyle.Bone);
@@ -54,9 +58,11 @@ internal static class WinScreen
         ResultsLayout.Button(root, "BackToMenu", "BackToMenu", 230, 900, score.BackToMenu);
     }
 
-    private static GameObject Tint(Transform parent, string name, Vector4 color)
+    /// <summary>The building's night picture over the whole screen, dimmed so the lines over it read; painted only if shown.</summary>
+    private static GameObject Background(Transform parent, string name, string picture)
     {
-        var image = UiFactory.CreateImage(parent, name, color);
+        var image = UiFactory.CreateImage(parent, name, BackgroundDim);
+        image.gameObject.AddComponent<PaintedOnShow>().paint = () => BuildingPictures.Backdrop(picture);
         image.rectTransform.Stretch();
         image.raycastTarget = false;
         image.gameObject.SetActive(false);
