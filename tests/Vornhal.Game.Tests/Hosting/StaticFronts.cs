@@ -203,6 +203,7 @@ internal static class StaticFronts
         new("Vornhal.Game.World.Journal.JournalIcons", Front.Cache, "book map padlock Pictures"),
         new("Vornhal.Game.World.Maps.MapPicture", Front.Fixed, "Door Floor Fog Furniture OpenBelow Stair Transparent Wall Window"),
         new("Vornhal.Game.World.Player.PlayerStates", Front.Fixed, "DrunkMovement"),
+        new("Vornhal.Game.World.School.ClockDial", Front.Fixed, "Segments"),
         new("Vornhal.Game.World.Tutorial.TutorialKeys", Front.Fixed, "Walking"),
         new("Vornhal.Game.World.Tutorial.TutorialTexts", Front.Cache, "defaults"),
 

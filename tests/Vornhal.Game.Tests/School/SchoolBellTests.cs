@@ -44,10 +44,16 @@ public sealed class SchoolBellTests : IDisposable
         Assert.All(doors, d => Assert.False(d.isOpen));
         var clock = GameObject.FindObjectsOfType<LessonBreakTimer>().First();
         Assert.StartsWith("Lesson: ", clock.label, StringComparison.Ordinal);
+        // Every clock's face is the bell's one dial, and it shows a lesson: red where the time left reaches.
+        var dial = LessonBreakManager.Existing!.Dial;
+        Assert.All(GameObject.FindObjectsOfType<LessonBreakTimer>(), c =>
+            Assert.Same(dial.Material, c.transform.Find(LessonBreakTimer.DialName)!.GetComponent<MeshRenderer>()!.sharedMaterial));
+        Assert.Equal(ClockDialTests.Red, ClockDialTests.Hue(dial, ClockDial.QuarterPast));
 
         Assert.True(runner.Run(Parse("wait 47")) == 0, string.Join("; ", runner.Failures));
         Assert.All(doors, d => Assert.True(d.isOpen));
         Assert.StartsWith("Break: ", clock.label, StringComparison.Ordinal);
+        Assert.Equal(ClockDialTests.Green, ClockDialTests.Hue(dial, ClockDial.QuarterPast));
 
         var bells = runner.Trace.Entries.Where(e => e.Msg is "LESSON_STARTED" or "BREAK_STARTED").Select(e => (e.Msg, Math.Round(e.T, 1))).ToList();
         Assert.Equal([("LESSON_STARTED", 0.5), ("BREAK_STARTED", 90.5)], bells);
@@ -63,6 +69,10 @@ public sealed class SchoolBellTests : IDisposable
         Assert.True(runner.Run(Parse("wait 2")) == 0);
         Assert.DoesNotContain(runner.Trace.Entries, e => e.Msg is "LESSON_STARTED" or "BREAK_STARTED");
         Assert.Null(LessonBreakManager.Existing);
+        // The Mansion's standing clocks keep the face they were made with.
+        var clocks = GameObject.FindObjectsOfType<LessonBreakTimer>();
+        Assert.NotEmpty(clocks);
+        Assert.All(clocks, c => Assert.Null(c.transform.Find(LessonBreakTimer.DialName)));
         Assert.DoesNotContain(audio.Calls, c => c.Kind == BackendCallKind.Start);
     }
 

@@ -26,6 +26,9 @@ public sealed class LessonBreakManager : CustomSingleton<LessonBreakManager>
 
     public int TimeLeft => timeLeft;
 
+    /// <summary>The face the clocks show: what runs and how many seconds are left.</summary>
+    public ClockDial Dial { get; } = new();
+
     protected override void Start() => StartCoroutine(Run());
 
     private IEnumerator Run()
@@ -58,6 +61,7 @@ public sealed class LessonBreakManager : CustomSingleton<LessonBreakManager>
         }
 
         timeLeft--;
+        Dial.Show(lessonInProgress, timeLeft, lessonInProgress ? lessonTime : breakTime);
     }
 
     // The bell is wired through the whole building: it is heard alike on every floor.
