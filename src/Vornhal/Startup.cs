@@ -68,8 +68,8 @@ internal static class Startup
         var folder = problem is null ? DataPaths.Folder : null;
         PlatformServices.Toast = new DesktopToast(clock);
         PlatformServices.ClockCheck = new DesktopClockCheck(clock);
-        // Linux records through ALSA; elsewhere there is no capture yet, and the custom screen says so.
-        PlatformServices.Microphone = OperatingSystem.IsLinux() ? new Vornhal.Services.Microphone.AlsaMicrophone() : new NullMicrophone();
+        // ALSA on Linux, the wave input on Windows; elsewhere the custom screen says there is none.
+        PlatformServices.Microphone = Vornhal.Services.Microphone.Microphones.ForThisMachine();
         PlatformServices.Analytics = new ConsentGate(new DesktopAnalyticsClient(folder));
         ConfigureGames(clock, folder);
         Game.Art.Audio.SoundLibrary.CacheFolder = folder is null ? null : Path.Combine(folder, "cache");

@@ -9,6 +9,9 @@ public interface IMicrophone
 
     bool IsRecording { get; }
 
+    /// <summary>What the player is told when <see cref="IsAvailable"/> is false.</summary>
+    string UnavailableReason => MicrophoneStart.NoMicrophone.Message;
+
     /// <param name="device">A name from <see cref="Devices"/>, or null for the default one.</param>
     MicrophoneStart Start(string? device, int seconds, int sampleRate);
 

@@ -1,7 +1,7 @@
 namespace Vornhal.Engine.Services;
 
-/// <summary>No microphone: nothing to list, and starting says so clearly.</summary>
-public sealed class NullMicrophone : IMicrophone
+/// <summary>No microphone: nothing to list, and starting says so clearly (in the words given, or the usual ones).</summary>
+public sealed class NullMicrophone(string? reason = null) : IMicrophone
 {
     public bool IsAvailable => false;
 
@@ -9,7 +9,9 @@ public sealed class NullMicrophone : IMicrophone
 
     public bool IsRecording => false;
 
-    public MicrophoneStart Start(string? device, int seconds, int sampleRate) => MicrophoneStart.NoMicrophone;
+    public string UnavailableReason => reason ?? MicrophoneStart.NoMicrophone.Message;
+
+    public MicrophoneStart Start(string? device, int seconds, int sampleRate) => new(false, UnavailableReason);
 
     public float[] Stop() => [];
 }

@@ -1,117 +1,76 @@
-using Vornhal.Engine.Logging;
 using Vornhal.Engine.Services;
 
 namespace Vornhal.Services.Microphone;
 
 /// <summary>
-/// The default microphone on Linux through ALSA: mono 32-bit float samples at the asked rate, read on a
-/// thread of its own until the time is up or the recording is stopped. A machine without the library or
-/// without a capture device gets a clear message and nothing is recorded.
+/// The default microphone on Linux through ALSA: mono samples at the asked rate, as 32-bit floats where the
+/// device gives them and 16-bit integers where it does not. No library, no capture device, a device another
+/// program holds or one that refuses the format each get their own message, and nothing is recorded.
 /// </summary>
-public sealed class AlsaMicrophone : IMicrophone
+public sealed class AlsaMicrophone : CaptureMicrophone
 {
-    private const int ChunkFrames = 2048;
+    public const string DefaultDevice = "default";
 
-    private readonly bool present = AlsaNative.Present();
-    private readonly Lock gate = new();
-    private Thread? reader;
-    private float[] samples = [];
-    private int recorded;
-    private volatile bool stopping;
+    private const uint LatencyMicroseconds = 100_000;
 
-    public bool IsAvailable => present;
+    private readonly IAlsaPcm alsa;
+    private readonly bool present;
 
-    public IReadOnlyList<string> Devices => present ? ["default"] : [];
-
-    public bool IsRecording => reader is { IsAlive: true };
-
-    public MicrophoneStart Start(string? device, int seconds, int sampleRate)
+    public AlsaMicrophone()
+        : this(new AlsaLibrary())
     {
-        if (!present)
-        {
-            return MicrophoneStart.NoMicrophone;
-        }
+    }
 
-        if (IsRecording)
-        {
-            return new MicrophoneStart(false, "A recording is already running.");
-        }
+    internal AlsaMicrophone(IAlsaPcm alsa)
+    {
+        this.alsa = alsa;
+        present = alsa.Present;
+    }
 
-        var name = device ?? "default";
-        var error = AlsaNative.Open(out var pcm, name, AlsaNative.StreamCapture, 0);
+    public override bool IsAvailable => present;
+
+    public override IReadOnlyList<string> Devices => present ? [DefaultDevice] : [];
+
+    internal override MicrophoneStart Open(string? device, int sampleRate, out ICaptureSession? session)
+    {
+        session = null;
+        var name = device ?? DefaultDevice;
+        var error = alsa.Open(out var pcm, name);
         if (error < 0)
         {
-            return Refused($"the microphone '{name}' could not be opened ({AlsaNative.Describe(error)})");
+            return Refused(OpenProblem(name, error));
         }
 
-        error = AlsaNative.SetParams(pcm, AlsaNative.FormatFloatLittleEndian, AlsaNative.AccessReadWriteInterleaved, 1, (uint)sampleRate, 1, 100_000);
+        // Floats first; a device (or a bare hardware name) without them records 16-bit, turned into floats here.
+        var format = AlsaNative.FormatFloatLittleEndian;
+        error = alsa.SetParams(pcm, format, (uint)sampleRate, LatencyMicroseconds);
         if (error < 0)
         {
-            AlsaNative.Close(pcm);
-            return Refused($"the microphone '{name}' does not record mono at {sampleRate} Hz ({AlsaNative.Describe(error)})");
+            format = AlsaNative.FormatSigned16LittleEndian;
+            error = alsa.SetParams(pcm, format, (uint)sampleRate, LatencyMicroseconds);
         }
 
-        samples = new float[seconds * sampleRate];
-        recorded = 0;
-        stopping = false;
-        reader = new Thread(() => Read(pcm)) { IsBackground = true, Name = "Microphone" };
-        reader.Start();
+        if (error < 0)
+        {
+            alsa.Close(pcm);
+            return Refused($"the microphone '{name}' does not record mono at {sampleRate} Hz ({alsa.Describe(error)})");
+        }
+
+        if ((error = alsa.Start(pcm)) < 0)
+        {
+            alsa.Close(pcm);
+            return Refused($"the microphone '{name}' would not start ({alsa.Describe(error)})");
+        }
+
+        session = new AlsaCapture(alsa, pcm, format == AlsaNative.FormatFloatLittleEndian, sampleRate);
         return MicrophoneStart.Ok;
     }
 
-    public float[] Stop()
+    private string OpenProblem(string name, int error) => -error switch
     {
-        if (reader is null)
-        {
-            return [];
-        }
-
-        stopping = true;
-        reader.Join();
-        reader = null;
-        lock (gate)
-        {
-            return samples[..recorded];
-        }
-    }
-
-    private void Read(nint pcm)
-    {
-        var chunk = new float[ChunkFrames];
-        try
-        {
-            while (!stopping && recorded < samples.Length)
-            {
-                var want = Math.Min(ChunkFrames, samples.Length - recorded);
-                var got = (long)AlsaNative.ReadInterleaved(pcm, chunk, (nuint)want);
-                if (got < 0)
-                {
-                    // An overrun (the game was busy) is recovered from; anything else ends the recording.
-                    if (AlsaNative.Recover(pcm, (int)got, 1) < 0)
-                    {
-                        Log.Warning("Microphone", $"The recording stopped early: {AlsaNative.Describe((int)got)}.");
-                        break;
-                    }
-
-                    continue;
-                }
-
-                lock (gate)
-                {
-                    Array.Copy(chunk, 0, samples, recorded, (int)got);
-                    recorded += (int)got;
-                }
-            }
-        }
-        finally
-        {
-            AlsaNative.Close(pcm);
-        }
-    }
-
-    private static MicrophoneStart Refused(string why)
-    {
-        Log.Warning("Microphone", $"No recording: {why}.");
-        return new MicrophoneStart(false, $"No recording: {why}.");
-    }
+        Errno.NoEntry or Errno.NoDevice or Errno.NoDeviceOrAddress => $"no microphone was found ('{name}': {alsa.Describe(error)})",
+        Errno.Busy => $"the microphone is in use by another program ('{name}')",
+        Errno.Access or Errno.Permission => $"the system refused the game the microphone ('{name}': {alsa.Describe(error)})",
+        _ => $"the microphone '{name}' could not be opened ({alsa.Describe(error)})",
+    };
 }

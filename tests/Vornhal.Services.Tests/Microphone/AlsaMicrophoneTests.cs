@@ -30,4 +30,25 @@ public sealed class AlsaMicrophoneTests
         Assert.False(microphone.IsRecording);
         Assert.All(samples, s => Assert.True(float.IsFinite(s)));
     }
+
+    /// <summary>
+    /// ALSA's own "null" device, which every installation of the library defines: the real calls (open, the
+    /// format, start, wait, read, close) answered by the real library, with silence for a voice.
+    /// </summary>
+    [SkippableFact]
+    public void The_librarys_null_device_records_a_whole_second_of_silence_through_the_real_calls()
+    {
+        Skip.IfNot(OperatingSystem.IsLinux() && System.Runtime.InteropServices.NativeLibrary.TryLoad(AlsaNative.Library, out _), "no ALSA library here");
+        var microphone = new AlsaMicrophone();
+
+        var start = microphone.Start("null", 1, 44_100);
+        Skip.IfNot(start.Started, $"ALSA's null device is not defined here: {start.Message}");
+        // The null device hands out silence as fast as it is read: the recording fills and ends by itself.
+        Assert.True(SpinWait.SpinUntil(() => !microphone.IsRecording, TimeSpan.FromSeconds(10)), "the capture thread never ended");
+        var samples = microphone.Stop();
+
+        Assert.Null(microphone.LastProblem);
+        Assert.Equal(44_100, samples.Length);
+        Assert.All(samples, s => Assert.Equal(0f, s));
+    }
 }

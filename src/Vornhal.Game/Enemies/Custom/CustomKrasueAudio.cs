@@ -72,7 +72,7 @@ public sealed class CustomKrasueAudio : CustomSingleton<CustomKrasueAudio>
 
         if (!PlatformServices.Microphone.IsAvailable)
         {
-            return Say(MicrophoneStart.NoMicrophone.Message);
+            return Say(PlatformServices.Microphone.UnavailableReason);
         }
 
         StartCoroutine(Record());
