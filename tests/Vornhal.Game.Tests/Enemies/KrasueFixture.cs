@@ -19,7 +19,7 @@ internal sealed class KrasueFixture : IDisposable
 {
     public const float HallLength = 70f;
 
-    public KrasueFixture(Mode mode = Mode.STANDARD, Difficulty difficulty = Difficulty.Normal, float startX = 0f, float playerX = 60f, NullAudioBackend? audio = null, Enemy monster = Enemy.Krasue)
+    public KrasueFixture(Mode mode = Mode.STANDARD, Difficulty difficulty = Difficulty.Normal, float startX = 0f, float playerX = 60f, NullAudioBackend? audio = null, Enemy monster = Enemy.Krasue, Enemy? chosen = null)
     {
         GameState.Reset();
         GameState.mode = mode;
@@ -52,7 +52,8 @@ internal sealed class KrasueFixture : IDisposable
         PlayerCamera.fieldOfView = 90f;
         MovePlayer(playerX);
 
-        GameState.enemy = monster;
+        // The choice the game holds can differ from the body built: the custom monster is the Krasue's.
+        GameState.enemy = chosen ?? monster;
         Monster = EnemyRegistry.For(monster)!.Create(Host.Runtime.Scenes.ActiveScene, new Vector3(startX, 0, 0), Tuning(monster));
         Monster.gameObject.SetActive(true);
         foreach (var id in new[] { Messages.DEATH, Messages.INPUT_OFF, Messages.INPUT_ON, Messages.MONSTER_ACTIVATED })

@@ -19,6 +19,10 @@ public sealed class CustomKrasueAudio : CustomSingleton<CustomKrasueAudio>
     public const string MenuScene = "Menu";
     public const string MenuGroup = "Menu";
 
+    public const string SilenceMessage = "Nothing was recorded: the microphone gave only silence. Is it muted, or kept from the game in the system's privacy settings?";
+
+    private const float SilenceLevel = 1f / 32768f;
+
     private static readonly System.Numerics.Vector4 Grey = new(0.5f, 0.5f, 0.5f, 1f);
 
     public int recordingTime = 3;
@@ -148,9 +152,20 @@ public sealed class CustomKrasueAudio : CustomSingleton<CustomKrasueAudio>
 
         var samples = microphone.Stop();
         progressBar?.SetActive(false);
+        // The voice is kept in memory for the rest of the run: never more than the time asked for.
+        if (samples.Length > recordingTime * SampleRate)
+        {
+            samples = samples[..(recordingTime * SampleRate)];
+        }
+
         if (samples.Length == 0)
         {
             Say("Nothing was recorded: the microphone gave no sound.");
+        }
+        else if (IsSilent(samples))
+        {
+            // What a muted microphone, or one the system keeps from the game, hands over.
+            Say(SilenceMessage);
         }
         else
         {
@@ -184,6 +199,20 @@ public sealed class CustomKrasueAudio : CustomSingleton<CustomKrasueAudio>
         play?.SetActive(true);
         stop?.SetActive(false);
         progressBar?.SetActive(false);
+    }
+
+    /// <summary>Nothing above the last bit of a 16-bit sample: no live microphone is that quiet.</summary>
+    private static bool IsSilent(float[] samples)
+    {
+        for (var i = 0; i < samples.Length; i++)
+        {
+            if (MathF.Abs(samples[i]) > SilenceLevel)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private void Fill(float fraction) => progressBarImage?.fillAmount = Math.Clamp(fraction, 0f, 1f);

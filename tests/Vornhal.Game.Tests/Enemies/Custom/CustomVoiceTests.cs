@@ -3,6 +3,7 @@ using Vornhal.Engine.Core;
 using Vornhal.Engine.Services;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Core;
+using Vornhal.Game.Enemies;
 using Vornhal.Game.Enemies.Custom;
 using Xunit;
 
@@ -78,5 +79,58 @@ public sealed class CustomVoiceTests : IDisposable
         Assert.False(panel.isRecordingInProgress);
         Assert.Null(PersistentCustomKrasueAudio.GetCustomKrasueSound());
         Assert.Contains(words, panel.Message, StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("ten seconds", 3f, null)]
+    [InlineData("silence", 0f, "only silence")]
+    [InlineData("one quiet bit", 0f, "only silence")]
+    [InlineData("nothing", 0f, "no sound")]
+    public void The_kept_voice_is_never_longer_than_asked_and_silence_is_not_kept(string what, float seconds, string? words)
+    {
+        var samples = what switch
+        {
+            "ten seconds" => Enumerable.Repeat(0.25f, 10 * 44_100).ToArray(),
+            "silence" => new float[3 * 44_100],
+            "one quiet bit" => Enumerable.Repeat(1f / 32768f, 3 * 44_100).ToArray(),
+            _ => [],
+        };
+        PlatformServices.Microphone = new FakeMicrophone(gives: samples);
+        var panel = Panel(CustomKrasueAudio.MenuScene);
+
+        Assert.True(panel.RecordVoice());
+        Assert.True(host.StepUntil(() => !panel.isRecordingInProgress, 10f));
+
+        var kept = PersistentCustomKrasueAudio.GetCustomKrasueSound();
+        Assert.Equal(seconds, kept?.Length ?? 0f, 3);
+        if (words is not null)
+        {
+            Assert.Contains(words, panel.Message, StringComparison.Ordinal);
+        }
+    }
+
+    [Theory]
+    [InlineData(true, "CustomKrasue", "mmm")]
+    [InlineData(false, "mmm", "CustomKrasue")]
+    public void In_the_house_the_custom_monster_calls_in_the_recorded_voice_and_without_one_in_her_own(bool recorded, string heard, string silent)
+    {
+        host.Dispose();
+        var voice = AudioClip.Mono(EnemyCustomSounds.VariationName, new float[44_100 * 3], 44_100);
+        PersistentCustomKrasueAudio.SetCustomKrasueSound(recorded ? voice : null);
+        using var f = new KrasueFixture(playerX: 8f, chosen: Enemy.Custom);
+        AudioManager.AddVariation("mmm", "call", new AudioClip("call", new float[48_000 * 10], 1, 48_000));
+        var floors = FloorManager.Instance!;
+        floors.playerT = GameObject.FindWithTag("MainCamera")!.transform;
+        floors.krasueT = f.Monster.transform;
+
+        Messenger.Post(Messages.MONSTER_ACTIVATED);
+        Assert.True(f.Host.StepUntil(() => AudioManager.IsSoundGroupPlaying(heard), 1f), heard + " was never heard");
+        f.Host.StepSeconds(4f);
+
+        Assert.False(AudioManager.IsSoundGroupPlaying(silent), silent + " was heard too");
+        if (recorded)
+        {
+            Assert.Same(voice, Assert.Single(AudioManager.System!.GetGroup(heard)!.Variations).Clip);
+        }
     }
 }

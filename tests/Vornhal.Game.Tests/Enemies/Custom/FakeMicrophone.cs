@@ -2,8 +2,8 @@ using Vornhal.Engine.Services;
 
 namespace Vornhal.Game.Tests.Enemies.Custom;
 
-/// <summary>A microphone that hands over a tone for each recording, a different pitch each time, or none at all.</summary>
-internal sealed class FakeMicrophone(bool available = true, bool refuses = false) : IMicrophone
+/// <summary>A microphone that hands over a tone for each recording, a different pitch each time, or none at all, or the samples it is given.</summary>
+internal sealed class FakeMicrophone(bool available = true, bool refuses = false, float[]? gives = null) : IMicrophone
 {
     private int seconds;
     private int rate;
@@ -31,6 +31,11 @@ internal sealed class FakeMicrophone(bool available = true, bool refuses = false
     {
         IsRecording = false;
         Recordings++;
+        if (gives is not null)
+        {
+            return gives;
+        }
+
         var samples = new float[seconds * rate];
         for (var i = 0; i < samples.Length; i++)
         {
