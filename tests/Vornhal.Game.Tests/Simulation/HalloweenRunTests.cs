@@ -103,6 +103,33 @@ public sealed class HalloweenRunTests : IDisposable
         Assert.True(Physics.Raycast(web, System.Numerics.Vector3.UnitY, 1f, 1), $"no ceiling above the cobweb at {web}");
     }
 
+    [Fact]
+    public void Every_cobweb_hangs_in_a_corner_with_a_wall_on_both_sides_and_the_ceiling_above()
+    {
+        GameState.mode = Mode.HALLOWEEN;
+        var runner = Start();
+        Run(runner, "wait 0.5");
+
+        var webs = GameObject.FindGameObjectsWithTag(HalloweenManager.DecorationTag).Where(o => o.name == "Halloween cobweb").ToList();
+        Assert.True(webs.Count >= 20, $"only {webs.Count} cobwebs");
+        var floating = new List<string>();
+        foreach (var web in webs)
+        {
+            // The web looks into its corner (its forward), which lies behind its face and up by its top edge.
+            var facing = System.Numerics.Vector3.Transform(System.Numerics.Vector3.UnitZ, web.transform.rotation);
+            var back = System.Numerics.Vector3.Normalize(new System.Numerics.Vector3(facing.X, 0f, facing.Z));
+            var x = new System.Numerics.Vector3(MathF.Sign(back.X), 0f, 0f);
+            var z = new System.Numerics.Vector3(0f, 0f, MathF.Sign(back.Z));
+            var inCorner = web.transform.position + (back * 0.2f) + new System.Numerics.Vector3(0f, 0.3f, 0f);
+            if (!Physics.Raycast(inCorner, x, 0.4f, 1) || !Physics.Raycast(inCorner, z, 0.4f, 1) || !Physics.Raycast(inCorner, System.Numerics.Vector3.UnitY, 0.5f, 1))
+            {
+                floating.Add(web.transform.position.ToString());
+            }
+        }
+
+        Assert.True(floating.Count == 0, $"{floating.Count} of {webs.Count} cobwebs float: {string.Join(", ", floating)}");
+    }
+
     private SimRunner Start()
     {
         var runner = new SimRunner(host, new SimOptions(), new SimWorld(hands));

@@ -17,6 +17,12 @@ public static class HalloweenDressing
 {
     private const float Reach = 6f;
 
+    /// <summary>How far under the ceiling the corner is looked for: above every door, below the ceiling's face.</summary>
+    private const float UnderCeiling = 0.15f;
+
+    /// <summary>How far inside the corner its two walls are felt for.</summary>
+    private const float Inset = 0.06f;
+
     public static int Dress()
     {
         // The level was built this frame: its walls must be in the physics world before the rays look for them.
@@ -93,19 +99,41 @@ public static class HalloweenDressing
         return best < Reach;
     }
 
-    /// <summary>The ceiling corner nearest <paramref name="from"/>: the nearest wall along x and along z, under the ceiling.</summary>
+    /// <summary>
+    /// The ceiling corner nearest <paramref name="from"/> in its own room: the nearest wall along x and along z, looked
+    /// for just under the ceiling, where the lintels close the doorways, so no ray runs on into the next room. The corner
+    /// counts only when both walls really meet there under a ceiling (not under a stairwell's opening) and nothing stands
+    /// between the waypoint and it: a wall that ends short of it (an alcove, the end of a partition) would leave the web
+    /// hanging in the air.
+    /// </summary>
     private static bool Corner(Vector3 from, out Vector3 corner, out Vector3 toward)
     {
         corner = toward = Vector3.Zero;
-        var eye = from + new Vector3(0, 1.5f, 0);
-        if (!Physics.Raycast(eye, Vector3.UnitY, out var ceiling, 4f, 1, QueryTriggerInteraction.Ignore)
-            || !Nearest(eye, Vector3.UnitX, out var x) || !Nearest(eye, Vector3.UnitZ, out var z))
+        if (!Physics.Raycast(from + new Vector3(0, 1.5f, 0), Vector3.UnitY, out var ceiling, 4f, 1, QueryTriggerInteraction.Ignore))
+        {
+            return false;
+        }
+
+        var high = new Vector3(from.X, ceiling.point.Y - UnderCeiling, from.Z);
+        if (!Nearest(high, Vector3.UnitX, out var x) || !Nearest(high, Vector3.UnitZ, out var z))
+        {
+            return false;
+        }
+
+        var sx = MathF.Sign(x);
+        var sz = MathF.Sign(z);
+        var inside = new Vector3(high.X + x - (sx * Inset), high.Y, high.Z + z - (sz * Inset));
+        var sight = inside - high;
+        if (!Physics.Raycast(inside, new Vector3(sx, 0, 0), 2f * Inset, 1, QueryTriggerInteraction.Ignore)
+            || !Physics.Raycast(inside, new Vector3(0, 0, sz), 2f * Inset, 1, QueryTriggerInteraction.Ignore)
+            || !Physics.Raycast(inside, Vector3.UnitY, 2f * UnderCeiling, 1, QueryTriggerInteraction.Ignore)
+            || Physics.Raycast(high, Vector3.Normalize(sight), sight.Length(), 1, QueryTriggerInteraction.Ignore))
         {
             return false;
         }
 
         corner = new Vector3(from.X + x, ceiling.point.Y, from.Z + z);
-        toward = Vector3.Normalize(new Vector3(-MathF.Sign(x), 0, -MathF.Sign(z)));
+        toward = Vector3.Normalize(new Vector3(-sx, 0, -sz));
         return true;
     }
 
