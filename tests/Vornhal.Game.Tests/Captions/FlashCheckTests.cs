@@ -47,6 +47,8 @@ public sealed class FlashCheckTests(ITestOutputHelper output) : IDisposable
             tv.gameObject.SetActive(true);
         }
 
+        // The bathroom's bulb stutters and bursts over these seconds too.
+        GameObject.FindObjectOfType<Vornhal.Game.World.Props.Bathroom>()!.TryInteract();
         var probe = new FlashProbe();
         for (var frame = 0; frame < 6 * host.FramesPerSecond; frame++)
         {

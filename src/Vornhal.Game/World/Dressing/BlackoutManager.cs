@@ -71,4 +71,15 @@ public sealed class BlackoutManager : CustomSingleton<BlackoutManager>
     }
 
     public float DimFactor => dim;
+
+    /// <summary>Leaves <paramref name="light"/> out of every later dim, at the brightness it has now: something else works it from here on.</summary>
+    public void Forget(Light light)
+    {
+        var i = dimmable.IndexOf(light);
+        if (i >= 0)
+        {
+            dimmable.RemoveAt(i);
+            brightness.RemoveAt(i);
+        }
+    }
 }

@@ -34,16 +34,7 @@ public sealed class Bathroom : Interactable
 
     private float[] brightness = [];
 
-    protected override void Start()
-    {
-        brightness = new float[bulbs.Count];
-        for (var i = 0; i < bulbs.Count; i++)
-        {
-            brightness[i] = bulbs[i].intensity;
-        }
-
-        sparks?.SetActive(false);
-    }
+    protected override void Start() => sparks?.SetActive(false);
 
     public override void Clicked()
     {
@@ -64,6 +55,14 @@ public sealed class Bathroom : Interactable
 
     private IEnumerator Burst()
     {
+        // From the tap the bulb is the switch's alone, at the brightness it has: a dimming house no longer moves it.
+        brightness = new float[bulbs.Count];
+        for (var i = 0; i < bulbs.Count; i++)
+        {
+            BlackoutManager.Existing?.Forget(bulbs[i]);
+            brightness[i] = bulbs[i].intensity;
+        }
+
         AudioManager.PlaySound3DAtTransform("fx", transform, variation: "bulb");
         var gentle = ReduceFlashing.Enabled;
         Lit(true);
