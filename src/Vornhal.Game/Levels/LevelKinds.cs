@@ -14,7 +14,7 @@ public static class LevelKinds
 
     public static KindInfo Get(string name) => ByName[name];
 
-    public static readonly IReadOnlyList<string> CommonParameters = ["facing", "height", "style", "name"];
+    public static readonly IReadOnlyList<string> CommonParameters = ["facing", "height", "style", "name", "console"];
 
     private static Dictionary<string, KindInfo> Build()
     {

@@ -32,6 +32,7 @@ internal static class ParameterCheck
                 $"index must be 0, 1, 2 or 3, not '{value}'",
             "size" when value != "room" && !TrySize(value, out _, out _) => $"size must be WxD in cells (e.g. 3x2) or room, not '{value}'",
             "hides" when value != "secret" => $"hides can only be 'secret', not '{value}'",
+            "console" when value is not ("only" or "never") => $"console must be only or never, not '{value}'",
             _ => null,
         };
     }

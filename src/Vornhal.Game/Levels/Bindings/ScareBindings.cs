@@ -15,7 +15,7 @@ namespace Vornhal.Game.Levels.Bindings;
 /// <summary>
 /// The house's ambient scares: china that rattles while the monster shares the floor, lightning on first entering
 /// a room, the bathroom bulb that bursts, rats that scatter, the portal that throws the player, the floating
-/// girl, and the pulse of everything that can be taken.
+/// girl, the pulse of everything that can be taken, and what a level marks for one build only.
 /// </summary>
 internal static class ScareBindings
 {
@@ -80,6 +80,16 @@ internal static class ScareBindings
         foreach (var bathroom in GameObject.FindObjectsOfType<Bathroom>(includeInactive: true))
         {
             WireBulbs(bathroom, level, places);
+        }
+
+        foreach (var place in places)
+        {
+            if (place.Parameter("console") is { } console)
+            {
+                var only = place.gameObject.AddComponent<Switch>();
+                only.availableOnlyForSwitch = console == "only";
+                only.disableForSwitch = console == "never";
+            }
         }
 
         var salt = 0x2a7;
