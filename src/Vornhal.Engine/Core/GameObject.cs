@@ -168,9 +168,11 @@ public sealed partial class GameObject
 
         hierarchyActive = now;
         Runtime.Lifecycle.OnObjectActiveChanged(this, now);
-        foreach (var child in transform.Children)
+        // Indexed: an interface's enumerator would be allocated on every show and hide.
+        var children = transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            child.gameObject.RefreshHierarchyActive();
+            children[i].gameObject.RefreshHierarchyActive();
         }
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Collections.Concurrent;
 using System.Reflection;
 
@@ -38,23 +39,39 @@ internal sealed partial class Lifecycle(Runtime runtime)
 
     public void OnObjectActiveChanged(GameObject gameObject, bool active)
     {
-        // Copy: a callback may add a component to this very object.
-        var components = gameObject.Components.ToArray();
-        foreach (var c in components)
+        // Copy: a callback may add a component to this very object. The copy is rented, so a blinking warning
+        // or a flip-book screen that is shown and hidden all run long allocates nothing; a nested change rents its own.
+        var source = gameObject.Components;
+        var count = source.Count;
+        var components = ArrayPool<Component>.Shared.Rent(count);
+        try
         {
-            if (c is not Behaviour b || b.IsDestroyed)
+            for (var i = 0; i < count; i++)
             {
-                continue;
+                components[i] = source[i];
             }
 
-            if (active)
+            for (var i = 0; i < count; i++)
             {
-                Activate(b);
+                if (components[i] is not Behaviour b || b.IsDestroyed)
+                {
+                    continue;
+                }
+
+                if (active)
+                {
+                    Activate(b);
+                }
+                else
+                {
+                    Deactivate(b, stopRoutines: true);
+                }
             }
-            else
-            {
-                Deactivate(b, stopRoutines: true);
-            }
+        }
+        finally
+        {
+            Array.Clear(components, 0, count);
+            ArrayPool<Component>.Shared.Return(components);
         }
 
         runtime.RaiseActiveChanged(gameObject, active);

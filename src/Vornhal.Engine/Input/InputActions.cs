@@ -86,12 +86,13 @@ public sealed class InputActions
     /// <summary>The name a prompt shows: the action's first keyboard/mouse binding, or its first gamepad one.</summary>
     public string GetBindingDisplayName(string action, bool gamepad = false)
     {
+        // Indexed, not foreach: the HUD asks twice a second, and an interface's enumerator is allocated.
         var bindings = this[action].Bindings;
-        foreach (var b in bindings)
+        for (var i = 0; i < bindings.Count; i++)
         {
-            if (b.IsGamepad == gamepad)
+            if (bindings[i].IsGamepad == gamepad)
             {
-                return BindingNames.Get(b);
+                return BindingNames.Get(bindings[i]);
             }
         }
 
