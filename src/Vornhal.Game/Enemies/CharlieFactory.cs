@@ -6,7 +6,7 @@ namespace Vornhal.Game.Enemies;
 
 /// <summary>
 /// Builds a whole Charlie: the body "Enemy_Charlie" with its agent, the sphere at his chest, his eyes and face
-/// at 2.1 m, his model standing on the ground, the overlay camera of the kill, his behaviour and his call.
+/// at 2.1 m, his model standing on the ground, the overlay camera of the kill, his behaviour, his call, his steps and his breathing.
 /// Sizes, views and the call come from his tuning (content/enemies/charlie.txt); he is built switched off.
 /// </summary>
 public static class CharlieFactory
@@ -23,6 +23,10 @@ public static class CharlieFactory
         var pose = CharlieModel.Build();
         pose.agent = body.Agent;
         pose.transform.SetParent(body.Root.transform, worldPositionStays: false);
-        return body.Wire(body.Root.AddComponent<CharlieManager>(), tuning, pose.animator);
+        var charlie = body.Wire(body.Root.AddComponent<CharlieManager>(), tuning, pose.animator);
+        var sounds = body.Root.AddComponent<CharlieSounds>();
+        sounds.charlie = charlie;
+        sounds.mouth = body.Face;
+        return charlie;
     }
 }

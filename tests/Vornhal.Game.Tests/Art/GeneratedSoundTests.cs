@@ -41,6 +41,11 @@ public sealed class GeneratedSoundTests
         { "fx", "eatingRats", 2.4f, 2.6f, 0.04f },
         { "fx", "teleportLoop", 3.8f, 4.2f, 0.08f },
         { "fx", "teleportJump", 1.0f, 1.2f, 0.05f },
+        { "Charlie", "call", 5.0f, 6.0f, 0.05f },
+        { "Enemy", "charlieShout", 2.0f, 2.6f, 0.08f },
+        { "charlieStep", "step", 0.45f, 0.55f, 0.05f },
+        { "charlieBreath", "breath", 3.0f, 3.4f, 0.05f },
+        { "portal", "hum", 3.9f, 4.1f, 0.1f },
         { "Menu", "Menu", 59.5f, 60.5f, 0.05f },
     };
 
@@ -94,6 +99,9 @@ public sealed class GeneratedSoundTests
         Assert.True(C("freezer", "open") < 800, $"the freezer hums low: {C("freezer", "open"):0} Hz");
         Assert.True(C("Menu", "Menu") < 1500, $"the menu music is dark: {C("Menu", "Menu"):0} Hz");
         Assert.True(C("School", "bell") > 1500, $"the bell's steel rings bright: {C("School", "bell"):0} Hz");
+        Assert.True(C("portal", "hum") < 300, $"a portal hums deep: {C("portal", "hum"):0} Hz");
+        Assert.True(C("charlieStep", "step1") < C("footsteps_tile", "tile1"), "his heels fall heavier than the player's on tile");
+        Assert.True(C("charlieBreath", "breath1") is > 400 and < 2500, $"his breath is a mid rasp: {C("charlieBreath", "breath1"):0} Hz");
         Assert.True(C("fx", "message") is > 600 and < 3000, $"the message ping is a soft mid tone: {C("fx", "message"):0} Hz");
     }
 
@@ -123,13 +131,14 @@ public sealed class GeneratedSoundTests
 
         Assert.True(audio.GetGroup("fx")!.Find("static")!.Loop);
         Assert.True(audio.GetGroup("Menu")!.Find("Menu")!.Loop);
+        Assert.True(audio.GetGroup("portal")!.Find("hum")!.Loop);
         Assert.False(audio.GetGroup("fx")!.Find("doorSlam")!.Loop);
     }
 
     [Fact]
     public void A_loop_runs_into_its_own_start_without_a_jump()
     {
-        foreach (var (group, variation) in new[] { ("fx", "static"), ("Menu", "Menu"), ("Enemy", "breathe"), ("fx", "teleportLoop") })
+        foreach (var (group, variation) in new[] { ("fx", "static"), ("Menu", "Menu"), ("Enemy", "breathe"), ("fx", "teleportLoop"), ("portal", "hum") })
         {
             var clip = SoundLibrary.Shared.Get(group, variation);
             var s = clip.Samples;

@@ -16,13 +16,13 @@ namespace Vornhal.Game.Tests.Enemies;
 /// </summary>
 internal sealed class CharlieFixture : IDisposable
 {
-    public CharlieFixture(float playerX = 60f, float playerZ = 0f, int portals = 4, Enemy chosen = Enemy.Charlie)
+    public CharlieFixture(float playerX = 60f, float playerZ = 0f, int portals = 4, Enemy chosen = Enemy.Charlie, NullAudioBackend? audio = null)
     {
         GameState.enemy = chosen;
         GameState.difficulty = Difficulty.Normal;
         GameRandom.Seed(7);
         Host = new HeadlessHost();
-        GameSetup.Attach(Host.Runtime, new GameSetupOptions { Sounds = false, Audio = new NullAudioBackend(record: false) });
+        GameSetup.Attach(Host.Runtime, new GameSetupOptions { Sounds = false, Audio = audio ?? new NullAudioBackend(record: false) });
         NavMesh.data = NavMeshBuilder.Build(
             [NavMeshBuildSource.Box(new Vector3(30, -0.1f, 0), new Vector3(35, 0.1f, 6), NavMeshSourceArea.Walkable)],
             new NavMeshBuildSettings());

@@ -1,5 +1,6 @@
 using Vornhal.Engine.Audio;
 using Vornhal.Game.Art.Audio.Sounds;
+using Vornhal.Game.Enemies;
 
 namespace Vornhal.Game.Art.Audio;
 
@@ -20,6 +21,10 @@ public static class SoundGroupSettings
         Set(audio, "mmm", voices: 2, min: 3f, max: 45f);
         Set(audio, "Enemy", voices: 2, min: 2f, max: 40f);
         Set(audio, "breathe", voices: 1, min: 1f, max: 10f);
+        Set(audio, CharlieFoley.StepGroup, voices: 2, min: 1.5f, max: 18f);
+        Set(audio, CharlieFoley.BreathGroup, voices: 1, min: 1f, max: CharlieSounds.BreathRange + 1f);
+        // Heard only near a portal; two portals may stand close enough to hum together.
+        Set(audio, CharlieFoley.HumGroup, voices: 2, min: 1f, max: CharliePortal.HumRange);
         Set(audio, "School", voices: 1, min: 5f, max: 60f);
         Set(audio, "Menu", voices: 1, min: 1f, max: 30f);
         Set(audio, "shakingClose", voices: 2, min: 1.5f, max: 20f);

@@ -1,3 +1,5 @@
+using Vornhal.Game.Art.Audio.Sounds;
+
 namespace Vornhal.Game.Presentation.Captions;
 
 /// <summary>
@@ -11,6 +13,9 @@ public static class CaptionCatalogue
     {
         ["mmm"] = "CaptionMonsterCall",
         ["Charlie"] = "CaptionCharlieCall",
+        [CharlieFoley.StepGroup] = "CaptionCharlieSteps",
+        [CharlieFoley.BreathGroup] = "CaptionCharlieBreath",
+        [CharlieFoley.HumGroup] = "CaptionPortalHum",
         ["Dog"] = "CaptionDogGrowl",
         ["CustomKrasue"] = "CaptionMonsterCall",
         ["Enemy"] = "CaptionMonsterShriek",

@@ -47,6 +47,14 @@ public static class SoundCatalog
         list.Add(new("Charlie", "call1", 4201, CharlieVoice.Call));
         list.Add(new("Charlie", "call2", 4202, CharlieVoice.Call));
         list.Add(new("Enemy", "charlieShout", 4203, CharlieVoice.Shout));
+        for (var v = 1; v <= 3; v++)
+        {
+            list.Add(new(CharlieFoley.StepGroup, "step" + v, 4210 + v, CharlieFoley.Step, 0.8f));
+        }
+
+        list.Add(new(CharlieFoley.BreathGroup, "breath1", 4214, CharlieFoley.Breath, 0.8f));
+        list.Add(new(CharlieFoley.BreathGroup, "breath2", 4215, CharlieFoley.Breath, 0.8f));
+        list.Add(new(CharlieFoley.HumGroup, "hum", 4216, CharlieFoley.PortalHum, 0.7f, Loop: true));
         list.Add(new("breathe", "breathe", 4102, Monster.Breathe, 0.7f));
         list.Add(new("Dog", "growl", 4201, DogSounds.Growl));
         list.Add(new("Dog", "pant", 4202, DogSounds.Pant, 0.7f));
