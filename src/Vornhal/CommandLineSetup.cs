@@ -60,6 +60,7 @@ internal static class CommandLineSetup
     public static readonly Option<string?> AfterScene = new("--after-scene") { Description = "With --report: count the frames from when this scene is active (a run from the menu)." };
 
     public static readonly Option<bool> Chase = new("--chase") { Description = "With --screenshot: wake the level's monster six metres behind the player, facing them, so it chases (its sounds and their captions play)." };
+    public static readonly Option<bool> Kill = new("--kill") { Description = "With --screenshot and a level: from the tenth frame, wake the monster right before the player, so the picture shows its kill." };
 
     public static readonly Option<string?> Drinks = new("--drink") { Description = "With --screenshot: drink these potions first (0 or 1, comma-separated, half a second apart)." };
 
@@ -84,6 +85,7 @@ internal static class CommandLineSetup
         root.Options.Add(AfterScene);
         root.Options.Add(Drinks);
         root.Options.Add(Chase);
+        root.Options.Add(Kill);
         root.Subcommands.Add(SimCommandLine.Create());
         root.Subcommands.Add(LevelCheckCommand.Create());
         root.Subcommands.Add(Bot.BotCommandLine.Create());
@@ -93,7 +95,7 @@ internal static class CommandLineSetup
             // Without a picture to take or a report to write, these would open the window and never end.
             if (r.GetResult(ScreenshotFile) is null && r.GetResult(ReportFile) is null)
             {
-                foreach (var option in new Option[] { Frames, Clicks, Drinks, Chase })
+                foreach (var option in new Option[] { Frames, Clicks, Drinks, Chase, Kill })
                 {
                     if (r.GetResult(option) is { Implicit: false })
                     {
@@ -130,6 +132,7 @@ internal static class CommandLineSetup
                 Clicks = (parse.GetValue(Clicks) ?? string.Empty).Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
                 Drinks = Potions(parse.GetValue(Drinks)),
                 Chase = parse.GetValue(Chase),
+                Kill = parse.GetValue(Kill),
                 DataFolder = parse.GetValue(DataDir)?.FullName ?? DataPaths.DefaultFolder(),
             };
             var shot = parse.GetValue(ScreenshotFile);

@@ -26,6 +26,7 @@ public sealed class OptionRefusalTests : IDisposable
         "--screenshot {missing}/a.png",
         "--report {dir}",
         "--screenshot {dir}/a.png --frames 5 --click NoSuch",
+        "--kill",
         "--bogus",
         "--enemy 42",
         "--mode 9",

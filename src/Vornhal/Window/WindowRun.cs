@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Logging;
@@ -97,26 +96,45 @@ internal static class WindowRun
 
         host.Debug.Visible = options.DebugOverlay;
         PlaceCamera(options);
+        var killing = false;
         host.Run(runtime, Math.Max(1, frames), 1f / 60f, frame =>
         {
-            PlaceCamera(options);
+            // Once the kill is staged the monster turns the camera: it is no longer held.
+            if (!killing)
+            {
+                PlaceCamera(options);
+            }
+
             // The level's blackout handler switches the lights on as it starts; the power stays out for --dark.
             if (options.Dark)
             {
                 RenderSettings.activeLightSet = LightSet.Dark;
             }
 
+            if (options.Kill && !killing && frame >= ClicksFromFrame)
+            {
+                killing = true;
+                missing ??= MonsterStaging.Wake(inFront: true) ? null : "--kill";
+            }
+
             missing ??= Press(options.Clicks, frame - ClicksFromFrame);
             Drink(options.Drinks, frame - ClicksFromFrame);
             if (options.Chase && frame == ClicksFromFrame)
             {
-                WakeBehind();
+                missing ??= MonsterStaging.Wake(inFront: false) ? null : "--chase";
             }
+
             if (frame == Math.Max(1, frames) - 1)
             {
                 saved = ScreenCapture.SavePng(file);
             }
         });
+        if (missing is "--kill" or "--chase")
+        {
+            Console.Error.WriteLine($"{missing}: this scene holds no monster or no player (open a level with --scene and choose one with --enemy).");
+            return 2;
+        }
+
         if (missing is not null)
         {
             Console.Error.WriteLine($"--click: there was no button '{missing}' to press (ids as the sim's click takes them).");
@@ -229,30 +247,6 @@ internal static class WindowRun
 
         Log.Warning("Window", $"--click: no button '{clicks[index]}' in this scene.");
         return clicks[index];
-    }
-
-    /// <summary>The distance behind the player at which --chase wakes the monster.</summary>
-    private const float ChaseDistance = 6f;
-
-    /// <summary>Wakes the monster on the mesh behind the player, turned towards them, so its own sight starts the chase.</summary>
-    private static void WakeBehind()
-    {
-        var monster = Game.Enemies.EnemyManager.Instance?.CurrentEnemy;
-        var player = Camera.main?.transform.root;
-        if (monster?.agent == null || player == null)
-        {
-            Log.Warning("Window", "--chase: this scene has no monster or no player.");
-            return;
-        }
-
-        Messenger.Post(Messages.MONSTER_ACTIVATED);
-        var back = -Vector3.Normalize(player.forward with { Y = 0f });
-        if (!monster.agent.Warp(player.position + (back * ChaseDistance)))
-        {
-            Log.Warning("Window", "--chase: no walkable floor behind the player; the monster stays where it was.");
-        }
-
-        monster.transform.LookAt(player.position with { Y = monster.transform.position.Y });
     }
 
     private const int FramesBetweenDrinks = 30;

@@ -36,6 +36,8 @@ internal sealed record WindowRunOptions
 
     /// <summary>Wake the monster behind the player so the screenshot shows a chase, with the game's sounds (played silently) and their captions.</summary>
     public bool Chase { get; init; }
+    /// <summary>Wake the level's monster right before the player from the tenth frame on, to show its kill.</summary>
+    public bool Kill { get; init; }
 
     /// <summary>Where preferences, saves and the log live (the player's data folder unless --data-dir says otherwise).</summary>
     public required string? DataFolder { get; init; }

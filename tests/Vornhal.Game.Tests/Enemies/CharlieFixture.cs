@@ -6,6 +6,7 @@ using Vornhal.Engine.Physics;
 using Vornhal.Engine.Rendering;
 using Vornhal.Game.Core;
 using Vornhal.Game.Enemies;
+using Vornhal.Game.World.Player;
 
 namespace Vornhal.Game.Tests.Enemies;
 
@@ -16,7 +17,7 @@ namespace Vornhal.Game.Tests.Enemies;
 /// </summary>
 internal sealed class CharlieFixture : IDisposable
 {
-    public CharlieFixture(float playerX = 60f, float playerZ = 0f, int portals = 4, Enemy chosen = Enemy.Charlie, NullAudioBackend? audio = null)
+    public CharlieFixture(float playerX = 60f, float playerZ = 0f, int portals = 4, Enemy chosen = Enemy.Charlie, NullAudioBackend? audio = null, bool realPlayer = false)
     {
         GameState.enemy = chosen;
         GameState.difficulty = Difficulty.Normal;
@@ -33,18 +34,30 @@ internal sealed class CharlieFixture : IDisposable
 
         new GameObject("start") { tag = "StartingPosition" }.transform.position = Vector3.Zero;
         new GameObject("node") { tag = "node" }.transform.position = Vector3.Zero;
-        Player = new GameObject("Player") { tag = "Player", layer = GameLayers.LocalPlayer };
-        var capsule = Player.AddComponent<CapsuleCollider>();
-        capsule.center = new Vector3(0, 0.9f, 0);
-        capsule.radius = 0.3f;
-        capsule.height = 1.8f;
-        var heart = new GameObject("Heart") { tag = "Heart" };
-        heart.transform.SetParent(Player.transform, false);
-        heart.transform.localPosition = new Vector3(0, 1.2f, 0);
-        var cam = new GameObject("Camera") { tag = "MainCamera" };
-        cam.transform.SetParent(Player.transform, false);
-        cam.transform.localPosition = new Vector3(0, 1.6f, 0);
-        cam.AddComponent<Camera>().fieldOfView = 90f;
+        if (realPlayer)
+        {
+            // The game's own player, with its controller and its view on the head, on a floor it can stand on.
+            var floor = new GameObject("Floor");
+            floor.transform.position = new Vector3(30, -0.1f, 0);
+            floor.AddComponent<BoxCollider>().size = new Vector3(70, 0.2f, 12);
+            Player = PlayerFactory.CreateBody(Host.Runtime.Scenes.ActiveScene, Vector3.Zero, -90f);
+        }
+        else
+        {
+            Player = new GameObject("Player") { tag = "Player", layer = GameLayers.LocalPlayer };
+            var capsule = Player.AddComponent<CapsuleCollider>();
+            capsule.center = new Vector3(0, 0.9f, 0);
+            capsule.radius = 0.3f;
+            capsule.height = 1.8f;
+            var heart = new GameObject("Heart") { tag = "Heart" };
+            heart.transform.SetParent(Player.transform, false);
+            heart.transform.localPosition = new Vector3(0, 1.2f, 0);
+            var cam = new GameObject("Camera") { tag = "MainCamera" };
+            cam.transform.SetParent(Player.transform, false);
+            cam.transform.localPosition = new Vector3(0, 1.6f, 0);
+            cam.AddComponent<Camera>().fieldOfView = 90f;
+        }
+
         MovePlayer(playerX, playerZ);
 
         Manager = EnemyManager.Build(Host.Runtime.Scenes.ActiveScene, Vector3.Zero);

@@ -84,6 +84,25 @@ public sealed class CharlieTests
     }
 
     [Fact]
+    public void The_kill_turns_the_players_own_view_onto_his_face_and_a_revive_gives_it_back()
+    {
+        using var f = new CharlieFixture(playerX: 8f, realPlayer: true);
+        var cam = Camera.main!.transform;
+        f.Wake();
+        Assert.True(f.Host.StepUntil(() => f.Posts.Contains("DEATH"), 30f), string.Join(", ", f.Posts));
+        f.Host.StepSeconds(1f);
+
+        var toFace = Vector3.Normalize(f.Charlie.monsterFaceZoomPoint!.position - cam.position);
+        var degrees = MathF.Acos(Math.Clamp(Vector3.Dot(cam.forward, toFace), -1f, 1f)) * 180f / MathF.PI;
+        Assert.True(degrees < 5f, $"the view is {degrees:0} degrees off his face");
+        Assert.True(cam.forward.Y > 0.2f, "he towers over the player: the view looks up at him");
+
+        Messenger.Post(Messages.REVIVE);
+        f.Host.Step(2);
+        Assert.True(MathF.Abs(cam.forward.Y) < 0.05f, $"the view still looks up after the revive: {cam.forward}");
+    }
+
+    [Fact]
     public void A_revive_mid_trip_puts_him_whole_at_the_farthest_portal()
     {
         using var f = new CharlieFixture(playerX: 30f, playerZ: 200f);

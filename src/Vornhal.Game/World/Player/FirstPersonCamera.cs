@@ -6,7 +6,8 @@ namespace Vornhal.Game.World.Player;
 
 /// <summary>
 /// The view on the player's head: the controller's pitch, a head bob in step with the walk (stronger
-/// in the state's bob factor, off when the player turned it off), and the drunk wobble. Paused, it holds still.
+/// in the state's bob factor, off when the player turned it off), and the drunk wobble. Paused, it holds still;
+/// with its controller switched off (a monster's kill turns the view by force) it leaves the view alone.
 /// </summary>
 public sealed class FirstPersonCamera : Behaviour
 {
@@ -57,7 +58,7 @@ public sealed class FirstPersonCamera : Behaviour
 
     protected override void LateUpdate()
     {
-        if (controller != null && controller.IsPaused)
+        if (controller != null && (controller.IsPaused || !controller.enabled))
         {
             return;
         }
