@@ -3,7 +3,6 @@ using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Navigation;
 using Vornhal.Engine.Physics;
-using Vornhal.Engine.Rendering;
 using Vornhal.Game.Core;
 using Vornhal.Game.Enemies;
 using Vornhal.Game.World.Player;
@@ -44,18 +43,7 @@ internal sealed class CharlieFixture : IDisposable
         }
         else
         {
-            Player = new GameObject("Player") { tag = "Player", layer = GameLayers.LocalPlayer };
-            var capsule = Player.AddComponent<CapsuleCollider>();
-            capsule.center = new Vector3(0, 0.9f, 0);
-            capsule.radius = 0.3f;
-            capsule.height = 1.8f;
-            var heart = new GameObject("Heart") { tag = "Heart" };
-            heart.transform.SetParent(Player.transform, false);
-            heart.transform.localPosition = new Vector3(0, 1.2f, 0);
-            var cam = new GameObject("Camera") { tag = "MainCamera" };
-            cam.transform.SetParent(Player.transform, false);
-            cam.transform.localPosition = new Vector3(0, 1.6f, 0);
-            cam.AddComponent<Camera>().fieldOfView = 90f;
+            Player = BarePlayer.Build().Player;
         }
 
         MovePlayer(playerX, playerZ);

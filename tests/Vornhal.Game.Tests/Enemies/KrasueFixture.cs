@@ -37,19 +37,7 @@ internal sealed class KrasueFixture : IDisposable
 
         new GameObject("start") { tag = "StartingPosition" }.transform.position = new Vector3(startX, 0, 0);
 
-        Player = new GameObject("Player") { tag = "Player", layer = GameLayers.LocalPlayer };
-        var capsule = Player.AddComponent<CapsuleCollider>();
-        capsule.center = new Vector3(0, 0.9f, 0);
-        capsule.radius = 0.3f;
-        capsule.height = 1.8f;
-        var heart = new GameObject("Heart") { tag = "Heart" };
-        heart.transform.SetParent(Player.transform, false);
-        heart.transform.localPosition = new Vector3(0, 1.2f, 0);
-        var cam = new GameObject("Camera") { tag = "MainCamera" };
-        cam.transform.SetParent(Player.transform, false);
-        cam.transform.localPosition = new Vector3(0, 1.6f, 0);
-        PlayerCamera = cam.AddComponent<Camera>();
-        PlayerCamera.fieldOfView = 90f;
+        (Player, PlayerCamera) = BarePlayer.Build();
         MovePlayer(playerX);
 
         // The choice the game holds can differ from the body built: the custom monster is the Krasue's.
