@@ -7,3 +7,6 @@ CaptionDogAttack = dog snarls and lunges
 CaptionDogEats = dog chewing
 CaptionMeatTaken = meat picked up
 CaptionMeatLands = meat lands
+
+## The key list
+ActionThrowMeat = Throw meat

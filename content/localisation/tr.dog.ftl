@@ -7,3 +7,6 @@ CaptionDogAttack = köpek hırlayarak atılıyor
 CaptionDogEats = köpek çiğniyor
 CaptionMeatTaken = et alındı
 CaptionMeatLands = et yere düşüyor
+
+## Tuş listesi
+ActionThrowMeat = Et fırlat

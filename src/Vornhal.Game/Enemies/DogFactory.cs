@@ -51,6 +51,8 @@ public static class DogFactory
         var face = Child("FaceZoomPoint", root.transform, new Vector3(0, head, 1.25f));
         var model = DogModel.Build();
         model.transform.SetParent(root.transform, worldPositionStays: false);
+        // The face point rides on the head, so the kill's view follows the lunge up to the jaws.
+        face.transform.SetParent(model.head!, worldPositionStays: true);
 
         var overlay = new GameObject(ObjectName + "_Overlay") { layer = GameLayers.Enemy };
         var overlayCamera = overlay.AddComponent<Camera>();
@@ -67,8 +69,8 @@ public static class DogFactory
         dog.replacementShader = Shader.Find("Hidden/MonsterVision");
         dog.monsterFaceZoomPoint = face.transform;
         dog.monsterOverlayCamera = overlayCamera;
+        dog.anim = model.animator;
         model.agent = agent;
-        model.dog = dog;
 
         var sounds = root.AddComponent<EnemySounds>();
         sounds.enemyT = eyes.transform;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Physics;
+using Vornhal.Game.Art.Models.Dog;
 using Vornhal.Game.Core;
 using Vornhal.Game.World.Meat;
 using Xunit;
@@ -68,20 +69,32 @@ public sealed class DogTests
     }
 
     [Fact]
-    public void It_kills_under_two_units_and_a_revive_sends_it_to_the_farthest_waypoint()
+    public void It_kills_under_two_units_in_its_lunge_and_a_revive_sends_it_walking_from_the_farthest_waypoint()
     {
         using var f = new KrasueFixture(playerX: 6f, monster: Enemy.Dog);
+        var jaw = f.Dog.GetComponentsInChildren<Transform>().Single(t => t.name == "Jaw");
+        var model = f.Dog.GetComponentInChildren<DogGait>()!.transform;
         Messenger.Post(Messages.MONSTER_ACTIVATED);
         Assert.True(f.Host.StepUntil(() => f.Dog.state == State.Attack, 5f));
         f.Host.Step(2);
         Assert.Contains("DEATH", f.Posts);
-        f.Host.StepSeconds(2f);
+        f.Host.StepSeconds(0.6f);
+        // The kill's pose comes from its animator's trigger: reared up, jaw dropped.
+        Assert.True(f.Dog.anim!.IsInState(DogModel.AttackState));
+        Assert.True(Angle(jaw.localRotation) > 0.5f, $"jaw open by {Angle(jaw.localRotation):0.00} rad");
+        Assert.True(Angle(model.localRotation) > 0.15f, "it rears back");
+        f.Host.StepSeconds(1.4f);
 
         Messenger.Post(Messages.REVIVE);
         f.Host.Step(2);
         Assert.Equal(State.Patrolling, f.Dog.state);
         Assert.True(Vector3.Distance(f.Dog.transform.position, new Vector3(60, 0, 0)) < 1f);
+        f.Host.Step(2);
+        Assert.True(f.Dog.anim.IsInState(DogModel.WalkState));
+        Assert.True(Angle(jaw.localRotation) < 0.01f && Angle(model.localRotation) < 0.01f, "the lunge is over");
     }
+
+    private static float Angle(Quaternion q) => 2f * MathF.Acos(Math.Clamp(MathF.Abs(q.W), 0f, 1f));
 
     private static void Floor()
     {

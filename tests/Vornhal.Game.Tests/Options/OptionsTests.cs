@@ -130,16 +130,28 @@ public sealed class OptionsTests : IDisposable
     [Theory]
     [InlineData(ActionNames.Interact, BindingSlot.Secondary, Key.R, "E", "R", "R is now Take or open's.")]
     [InlineData(ActionNames.Flashlight, BindingSlot.Primary, Key.W, "W", "—", "W was Forward's; Forward now has F.")]
+    [InlineData(ActionNames.Flashlight, BindingSlot.Primary, Key.G, "G", "—", "G was Throw meat's; Throw meat now has F.")]
+    [InlineData(ActionNames.ThrowMeat, BindingSlot.Primary, Key.H, "H", "—", "H is now Throw meat's.")]
     [InlineData(ActionNames.Flashlight, BindingSlot.Secondary, Key.W, "F", "—", "W is Forward's, and this slot has no key to give back: choose another, or put W in Flashlight's first slot.")]
     public void Rebinding_keeps_the_other_slot_and_swaps_or_refuses_a_taken_key_with_a_word(
         string action, BindingSlot slot, Key key, string primary, string secondary, string said)
     {
+        if (Array.IndexOf(OptionsBindingsList.BoundActions, action) >= OptionsBindingsList.RowsPerPage)
+        {
+            menu.Click(OptionsBindingsList.NextPageId);
+        }
+
         menu.Click(Slot(action, slot));
         Press(key);
 
         Assert.Equal(primary, Binding(action, BindingSlot.Primary).label!.text);
         Assert.Equal(secondary, Binding(action, BindingSlot.Secondary).label!.text);
         Assert.Equal(said, GameObject.FindObjectOfType<OptionsBindingsList>()!.message!.text);
+
+        // What the row shows is what the next start reads back.
+        Input.actions!.ResetToDefaults();
+        KeyBindingStore.Apply(Input.actions);
+        Assert.Equal(primary, Input.actions.GetBindingDisplayName(action));
     }
 
     [Fact]

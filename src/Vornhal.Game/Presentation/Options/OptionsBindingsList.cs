@@ -25,7 +25,8 @@ public sealed class OptionsBindingsList : Behaviour
     public static readonly string[] BoundActions =
     [
         ActionNames.MoveForward, ActionNames.MoveBack, ActionNames.MoveLeft, ActionNames.MoveRight, ActionNames.Sprint,
-        ActionNames.Interact, ActionNames.UseEye, ActionNames.Flashlight, ActionNames.Map, ActionNames.Journal, ActionNames.Pause,
+        ActionNames.Interact, ActionNames.UseEye, ActionNames.Flashlight, ActionNames.Map, ActionNames.Journal, ActionNames.ThrowMeat,
+        ActionNames.Pause,
     ];
 
     public const float Left = 950f;

@@ -45,6 +45,6 @@ public static class DogPosesScene
         gait.transform.position = at;
         // Seen from the side a little, facing the viewer's right.
         gait.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI * 0.4f);
-        gait.Pose(speed, step, eating, 0f);
+        gait.Pose(speed, step, eating, 0f, 0f);
     }
 }
