@@ -5,11 +5,14 @@ using Vornhal.Engine.Rendering;
 namespace Vornhal.Game.Levels.Building;
 
 /// <summary>
-/// Leaves undrawn what lies on another storey than the eye's, unless it shows through a hole between the
-/// storeys (<see cref="StoreyPortals"/>). From each live camera the eye's storey is drawn whole; the storey
-/// beyond a hole in view is drawn only where its pieces overlap the hole's outline on screen, and the next one
-/// only through a hole seen through that one. The view frustum alone would keep every storey, since they stack
-/// in the same ground area. Contents of closed containers stay with <see cref="HiddenContents"/>.
+/// Leaves undrawn what cannot be seen from any live camera. Another storey than the eye's shows only through
+/// a hole between the storeys (<see cref="StoreyPortals"/>): the storey beyond a hole in view is drawn only
+/// where its pieces overlap the hole's outline on screen, and the next one only through a hole seen through
+/// that one. Within each storey, the spaces its walls close (<see cref="StoreyRooms"/>) are seen only through
+/// doorways and windows: the eye's room is drawn whole, a room beyond a doorway in view only where its pieces
+/// overlap the doorway's outline, and so on room by room (the storey beyond a hole starts from the rooms
+/// round the hole). The view frustum alone would keep every storey and most rooms, since they stack in the same
+/// ground area and lie behind each other. Contents of closed containers stay with <see cref="HiddenContents"/>.
 /// </summary>
 public sealed class StoreyCulling : Behaviour
 {
@@ -18,6 +21,13 @@ public sealed class StoreyCulling : Behaviour
     private readonly List<Piece> pieces = [];
     private readonly List<List<HiddenContents>> containers = [];
     private List<StoreyPortals.Portal> portals = [];
+    private StoreyRooms[] rooms = [];
+    private ViewRect[][] spaceRects = [];
+    private int[][] seedsUp = [];
+    private int[][] seedsDown = [];
+    private bool[] wholeStorey = [];
+    private readonly List<int> openingsHere = [];
+    private readonly Stack<int> todo = new();
     private ViewRect[] rects = [];
     private bool[] storeySeen = [];
     private bool[] shown = [];
@@ -38,6 +48,7 @@ public sealed class StoreyCulling : Behaviour
     {
         level = data;
         portals = StoreyPortals.Find(data);
+        FindRooms(data);
         rects = new ViewRect[data.Storeys.Count];
         storeySeen = new bool[data.Storeys.Count];
         for (var i = 0; i < data.Storeys.Count; i++)
@@ -68,7 +79,8 @@ public sealed class StoreyCulling : Behaviour
                 if (!r.isStatic && !hidden.Contains(r) && r.Filter?.sharedMesh is { } mesh)
                 {
                     var (min, max) = mesh.bounds;
-                    pieces.Add(new Piece(r, storey, min, max, Moves: true));
+                    var (wmin, wmax) = WorldBox(min, max, r.transform.localToWorldMatrix);
+                    pieces.Add(new Piece(r, storey, min, max, Moves: true, SpacesOf(storey, wmin, wmax)));
                 }
             }
         }
@@ -80,16 +92,78 @@ public sealed class StoreyCulling : Behaviour
         foreach (var (r, storey) in made)
         {
             var (min, max) = r.Filter!.sharedMesh!.bounds;
-            var m = r.transform.localToWorldMatrix;
-            var (wmin, wmax) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
-            for (var i = 0; i < 8; i++)
+            var (wmin, wmax) = WorldBox(min, max, r.transform.localToWorldMatrix);
+            pieces.Add(new Piece(r, storey, wmin, wmax, Moves: false, SpacesOf(storey, wmin, wmax)));
+        }
+    }
+
+    private static (Vector3 Min, Vector3 Max) WorldBox(Vector3 min, Vector3 max, in Matrix4x4 m)
+    {
+        var (wmin, wmax) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var i = 0; i < 8; i++)
+        {
+            var p = Vector3.Transform(new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z), m);
+            (wmin, wmax) = (Vector3.Min(wmin, p), Vector3.Max(wmax, p));
+        }
+
+        return (wmin, wmax);
+    }
+
+    /// <summary>
+    /// Each storey's rooms and, for the holes between storeys, the rooms on either side of each: where the view
+    /// through a hole enters the storey beyond it.
+    /// </summary>
+    private void FindRooms(LevelData data)
+    {
+        var n = data.Storeys.Count;
+        rooms = new StoreyRooms[n];
+        spaceRects = new ViewRect[n][];
+        wholeStorey = new bool[n];
+        seedsUp = new int[n][];
+        seedsDown = new int[n][];
+        for (var s = 0; s < n; s++)
+        {
+            rooms[s] = StoreyRooms.Of(data.Storeys[s], data.Cell);
+            spaceRects[s] = new ViewRect[rooms[s].Spaces.Count];
+        }
+
+        for (var s = 0; s < n; s++)
+        {
+            var up = new HashSet<int>();
+            var down = new HashSet<int>();
+            foreach (var p in portals)
             {
-                var p = Vector3.Transform(new Vector3((i & 1) == 0 ? min.X : max.X, (i & 2) == 0 ? min.Y : max.Y, (i & 4) == 0 ? min.Z : max.Z), m);
-                (wmin, wmax) = (Vector3.Min(wmin, p), Vector3.Max(wmax, p));
+                // Reached going up: the hole is in this storey's floor; going down: in the floor above.
+                if (p.Lower == s - 1)
+                {
+                    up.UnionWith(SpacesOf(s, p.Min, p.Max));
+                }
+
+                if (p.Lower == s)
+                {
+                    down.UnionWith(SpacesOf(s, p.Min, p.Max));
+                }
             }
 
-            pieces.Add(new Piece(r, storey, wmin, wmax, Moves: false));
+            seedsUp[s] = [.. up];
+            seedsDown[s] = [.. down];
         }
+    }
+
+    /// <summary>The spaces of <paramref name="storey"/> whose ground (walls included) the box stands on, in part.</summary>
+    private int[] SpacesOf(int storey, Vector3 min, Vector3 max)
+    {
+        var spaces = rooms[storey].Spaces;
+        var found = new List<int>();
+        for (var i = 0; i < spaces.Count; i++)
+        {
+            if (min.X <= spaces[i].Max.X && max.X >= spaces[i].Min.X && min.Z <= spaces[i].Max.Y && max.Z >= spaces[i].Min.Y)
+            {
+                found.Add(i);
+            }
+        }
+
+        return [.. found];
     }
 
     protected override void LateUpdate()
@@ -198,6 +272,7 @@ public sealed class StoreyCulling : Behaviour
         for (var s = 0; s < rects.Length; s++)
         {
             storeySeen[s] |= !rects[s].IsEmpty;
+            SeeRooms(s, eye, camera.transform.position, view);
         }
 
         for (var i = 0; i < pieces.Count; i++)
@@ -209,14 +284,147 @@ public sealed class StoreyCulling : Behaviour
             }
 
             var rect = rects[p.Storey];
-            if (p.Storey == eye || rect.IsEmpty)
+            if (rect.IsEmpty)
             {
-                shown[i] = p.Storey == eye;
                 continue;
             }
 
-            var toView = p.Moves ? p.Renderer.transform.localToWorldMatrix * view : view;
-            shown[i] = ViewRect.OfBox(p.Min, p.Max, toView).Overlaps(rect);
+            if (wholeStorey[p.Storey])
+            {
+                shown[i] = p.Storey == eye || OfPiece(p, view).Overlaps(rect);
+                continue;
+            }
+
+            // Through the rooms it stands in: whole where a room is seen whole (the eye's), else where its outline
+            // meets what is seen of that room.
+            var box = ViewRect.Empty;
+            var boxFound = false;
+            var roomRects = spaceRects[p.Storey];
+            foreach (var space in p.Spaces)
+            {
+                var seen = roomRects[space];
+                if (seen.IsEmpty)
+                {
+                    continue;
+                }
+
+                if (p.Storey == eye && seen == rect)
+                {
+                    shown[i] = true;
+                    break;
+                }
+
+                if (!boxFound)
+                {
+                    (box, boxFound) = (OfPiece(p, view), true);
+                }
+
+                if (box.Overlaps(seen))
+                {
+                    shown[i] = true;
+                    break;
+                }
+            }
+        }
+    }
+
+    private static ViewRect OfPiece(in Piece p, in Matrix4x4 view)
+    {
+        var toView = p.Moves ? p.Renderer.transform.localToWorldMatrix * view : view;
+        return ViewRect.OfBox(p.Min, p.Max, toView);
+    }
+
+    /// <summary>
+    /// What is seen of each room of storey <paramref name="s"/>: from the eye's room (or the rooms round the holes
+    /// that let the view in), the part of the view through each doorway, room after room, for as long as it grows.
+    /// A storey whose way in cannot be placed (the eye in a wall) is seen whole within its rectangle.
+    /// </summary>
+    private void SeeRooms(int s, int eye, Vector3 at, in Matrix4x4 view)
+    {
+        var seen = spaceRects[s];
+        Array.Fill(seen, ViewRect.Empty);
+        wholeStorey[s] = false;
+        var from = rects[s];
+        if (from.IsEmpty)
+        {
+            return;
+        }
+
+        var map = rooms[s];
+        todo.Clear();
+        if (s == eye)
+        {
+            var space = map.SpaceAt(at.X, at.Z);
+            if (space == StoreyRooms.WallCell)
+            {
+                wholeStorey[s] = true;
+                return;
+            }
+
+            if (space == StoreyRooms.OpeningCell)
+            {
+                // In a doorway: both rooms are before the eye.
+                openingsHere.Clear();
+                map.OpeningsAt(at.X, at.Z, openingsHere);
+                foreach (var o in openingsHere)
+                {
+                    foreach (var side in map.Openings[o].Spaces)
+                    {
+                        Grow(side, from);
+                    }
+                }
+            }
+            else
+            {
+                Grow(space, from);
+            }
+        }
+        else
+        {
+            foreach (var space in s > eye ? seedsUp[s] : seedsDown[s])
+            {
+                Grow(space, from);
+            }
+        }
+
+        var budget = 64 * seen.Length;
+        while (todo.Count > 0)
+        {
+            if (--budget < 0)
+            {
+                wholeStorey[s] = true;
+                return;
+            }
+
+            var space = todo.Pop();
+            var through = seen[space];
+            foreach (var o in map.Spaces[space].Openings)
+            {
+                var opening = map.Openings[o];
+                var beyond = ViewRect.OfBox(opening.Min, opening.Max, view).Intersect(through);
+                if (beyond.IsEmpty)
+                {
+                    continue;
+                }
+
+                foreach (var side in opening.Spaces)
+                {
+                    if (side != space)
+                    {
+                        Grow(side, beyond);
+                    }
+                }
+            }
+        }
+
+        void Grow(int space, ViewRect by)
+        {
+            var now = seen[space].Union(by);
+            if (now != seen[space])
+            {
+                seen[space] = now;
+                todo.Push(space);
+            }
         }
     }
 
@@ -242,5 +450,6 @@ public sealed class StoreyCulling : Behaviour
 
     private int StoreyOf(float height) => StairGeometry.IndexOf(level!, level!.StoreyAt(height).Name);
 
-    private readonly record struct Piece(MeshRenderer Renderer, int Storey, Vector3 Min, Vector3 Max, bool Moves);
+    /// <param name="Spaces">The rooms of its storey it stands in, in part (walls count to the rooms they close).</param>
+    private readonly record struct Piece(MeshRenderer Renderer, int Storey, Vector3 Min, Vector3 Max, bool Moves, int[] Spaces);
 }
