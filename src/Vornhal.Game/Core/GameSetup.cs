@@ -41,7 +41,11 @@ public static class GameSetup
         RenderWorld.Install(runtime);
         runtime.AddSystem(new TweenSystem());
         var audio = runtime.AddSystem(new AudioSystem(options.Audio, runtime.Clock));
-        if (options.Sounds)
+        if (options.Sounds && options.SoundsMayArriveLate && !SoundLibrary.IsReady)
+        {
+            runtime.AddSystem(new LateSounds(audio));
+        }
+        else if (options.Sounds)
         {
             SoundLibrary.Shared.RegisterWith(audio);
         }
@@ -51,8 +55,9 @@ public static class GameSetup
         PlatformServices.PicturePicker = new Presentation.Windows.PictureBrowserWindow();
         HookTexts();
         LevelScenes.AddToGame();
-        LevelScenes.Models ??= new PropModels(BuildingSurfaces.Shared);
-        LevelScenes.Surfaces ??= BuildingSurfaces.Shared;
+        var deferred = new DeferredModels();
+        LevelScenes.Models ??= deferred;
+        LevelScenes.Surfaces ??= deferred;
         RunBindings.Register();
         MenuScene.AddToGame();
         Presentation.Results.ResultsScenes.AddToGame();

@@ -14,4 +14,10 @@ public sealed record GameSetupOptions
 
     /// <summary>False skips synthesising the game's sounds (tests that never listen).</summary>
     public bool Sounds { get; init; } = true;
+
+    /// <summary>
+    /// The window's way: when the sounds are still being read or made, the game starts without them and they join
+    /// when done. Headless runs wait for them, so every run hears the same from its first frame.
+    /// </summary>
+    public bool SoundsMayArriveLate { get; init; }
 }

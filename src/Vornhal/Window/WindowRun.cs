@@ -25,12 +25,16 @@ internal static class WindowRun
             return 1;
         }
 
+        // The pictures the menu and the house need are painted while the window opens.
+        Game.Art.ArtWarmUp.Begin();
         if (Startup.Configure(options.DataFolder, logToConsole: true, language: null) is { } refusal)
         {
             Console.Error.WriteLine($"vornhal: {refusal}; close it first.");
             return 1;
         }
 
+        // The sounds are read (or made) meanwhile too; the game's set-up waits for them.
+        Game.Art.Audio.SoundLibrary.WarmUp();
         // Before the window opens: vertical sync is asked for at creation.
         DisplayOptions.Bind();
         RenderScaleOption.Apply();
@@ -187,6 +191,7 @@ internal static class WindowRun
             Audio = sound ? RaylibAudioBackend.Open() : new NullAudioBackend(record: false),
             Input = [new RaylibInputBackend()],
             Sounds = sound || sounds,
+            SoundsMayArriveLate = sound,
         });
         var ui = new RaylibUiRenderer(runtime.GetSystem<UiInput>()!, host.Renderer);
         host.Overlay = ui;

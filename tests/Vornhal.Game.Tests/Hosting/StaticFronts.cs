@@ -115,7 +115,7 @@ internal static class StaticFronts
         new("Vornhal.Game.Art.Models.StorageModels", Front.Fixed, "Bindings"),
         new("Vornhal.Game.Art.Pictures.BuildingPictures", Front.Cache, "backdrops cards"),
         new("Vornhal.Game.Art.Pictures.KrasueOrgans", Front.Fixed, "Gut"),
-        new("Vornhal.Game.Art.Pictures.MenuBackdrop", Front.Cache, "sprite"),
+        new("Vornhal.Game.Art.Pictures.MenuBackdrop", Front.Cache, "Painted"),
         new("Vornhal.Game.Art.Pictures.MonsterPortraits", Front.Cache, "charlie dog krasue"),
         new("Vornhal.Game.Art.Pictures.NightBuilding", Front.Fixed, "Hospital Mansion School"),
         new("Vornhal.Game.Art.Pictures.SchoolFront", Front.Fixed, "Columns"),

@@ -35,6 +35,15 @@ public sealed class SoundLibrary
     /// <summary>The library built from the whole catalogue, made on first use.</summary>
     public static SoundLibrary Shared => SharedLibrary.Value;
 
+    /// <summary>
+    /// Starts reading (or making) the shared library on a background thread, once <see cref="CacheFolder"/> is
+    /// set: the first use of <see cref="Shared"/> then waits only for what is left.
+    /// </summary>
+    public static void WarmUp() => _ = Task.Run(() => SharedLibrary.Value);
+
+    /// <summary>True once the shared library is read or made.</summary>
+    public static bool IsReady => SharedLibrary.IsValueCreated;
+
     public IReadOnlyList<SoundRecipe> Recipes { get; }
 
     /// <summary>Wall time the synthesis took (reported by the sim and the start-up log).</summary>

@@ -13,9 +13,10 @@ public static class MenuBackdrop
     public const int Width = 960;
     public const int Height = 540;
 
-    private static Sprite? sprite;
+    // Thread-safe: the launch paints it in the background (ArtWarmUp) while the menu may ask for it.
+    private static readonly Lazy<Sprite> Painted = new(Paint);
 
-    public static Sprite Sprite => sprite ??= Paint();
+    public static Sprite Sprite => Painted.Value;
 
     /// <summary>Paints the picture afresh (the cached <see cref="Sprite"/> is what the game shows).</summary>
     public static Sprite Paint() => NightPicture.Paint(NightBuilding.Mansion);
