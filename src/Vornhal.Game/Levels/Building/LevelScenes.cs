@@ -48,19 +48,25 @@ public static class LevelScenes
 
     private static IEnumerable<float> Prepare(string folder, Prepared prepared)
     {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         prepared.Level = Load(folder, prepared);
+        var read = prepared.Read + watch.Elapsed;
+        prepared.Read = TimeSpan.Zero;
         yield return 0.3f;
+        watch.Restart();
         if (prepared.Level is not null)
         {
             prepared.NavMesh = Checked(prepared.Level, prepared);
             prepared.Level = prepared.NavMesh is null ? null : prepared.Level;
         }
 
+        prepared.Read = read + watch.Elapsed;
         yield return 1f;
     }
 
     private static void Build(Scene scene, string name, string folder, Prepared prepared)
     {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         var level = prepared.Level;
         var mesh = prepared.NavMesh;
         if (level is null && prepared.Errors is null)
@@ -69,6 +75,9 @@ public static class LevelScenes
             mesh = level is null ? null : Checked(level, prepared);
         }
 
+        var readHere = watch.Elapsed;
+        var read = prepared.Read + readHere;
+        prepared.Read = TimeSpan.Zero;
         var errors = prepared.Errors;
         prepared.Level = null;
         prepared.NavMesh = null;
@@ -76,6 +85,8 @@ public static class LevelScenes
         if (level is not null && mesh is not null)
         {
             LevelBuilder.Build(level, scene, Models, Surfaces, mesh);
+            // The load benchmark reads this line.
+            Log.Info("Levels", $"{name}: read, baked and checked in {read.TotalMilliseconds:0} ms, built in {(watch.Elapsed - readHere).TotalMilliseconds:0} ms");
         }
         else
         {
@@ -126,5 +137,8 @@ public static class LevelScenes
         public NavMeshData? NavMesh { get; set; }
 
         public IReadOnlyList<LevelError>? Errors { get; set; }
+
+        /// <summary>How long the prepare steps' reading and baking took (yields in between not counted).</summary>
+        public TimeSpan Read { get; set; }
     }
 }
