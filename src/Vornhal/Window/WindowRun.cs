@@ -77,6 +77,7 @@ internal static class WindowRun
             return 1;
         }
 
+        Game.Art.ArtWarmUp.Begin();
         if (Startup.Configure(options.DataFolder, logToConsole: true, language: null) is { } refusal)
         {
             Console.Error.WriteLine($"vornhal: {refusal}; close it first.");

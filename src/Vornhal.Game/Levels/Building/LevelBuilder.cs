@@ -13,7 +13,18 @@ namespace Vornhal.Game.Levels.Building;
 public static class LevelBuilder
 {
     /// <summary>Builds into the scene being loaded. <paramref name="navMesh"/> is a mesh baked ahead (a scene's prepare step); without one the bake runs here.</summary>
-    public static LevelBuildResult Build(LevelData level, Scene scene, IModelSource? models = null, ISurfaceSource? surfaces = null, NavMeshData? navMesh = null)
+    public static LevelBuildResult Build(LevelData level, Scene scene, IModelSource? models = null, ISurfaceSource? surfaces = null, NavMeshData? navMesh = null) =>
+        Build(level, scene, models, surfaces, shell => navMesh ?? Bake(level, shell))!;
+
+    /// <summary>
+    /// Builds the house, then asks <paramref name="navMesh"/> for its navigation mesh (a bake may still be under way
+    /// meanwhile) before the bindings. A null answer refuses the level: what was built is taken down at the frame's
+    /// end and the answer is null.
+    /// </summary>
+    public static LevelBuildResult? Build(LevelData level, Scene scene, IModelSource? models, ISurfaceSource? surfaces, Func<NavMeshData?> navMesh) =>
+        Build(level, scene, models, surfaces, _ => navMesh());
+
+    private static LevelBuildResult? Build(LevelData level, Scene scene, IModelSource? models, ISurfaceSource? surfaces, Func<List<ShellBox>, NavMeshData?> navMesh)
     {
         ArgumentNullException.ThrowIfNull(level);
         surfaces ??= new FlatSurfaceSource();
@@ -30,10 +41,19 @@ public static class LevelBuilder
         var groups = ctx.Batch.Groups;
         culling.AddStatic(ctx.Batch.Emit(ctx.Root));
 
-        navMesh ??= Bake(level, shell);
-        NavMeshSystem.Ensure(Runtime.Current).Mesh = navMesh;
+        if (navMesh(shell) is not { } mesh)
+        {
+            foreach (var o in scene.GetRootGameObjects().ToArray())
+            {
+                GameObject.Destroy(o);
+            }
+
+            return null;
+        }
+
+        NavMeshSystem.Ensure(Runtime.Current).Mesh = mesh;
         LevelBindings.Apply(scene, level, ctx.Places);
-        return new LevelBuildResult(ctx.Root.gameObject, player is { IsAlive: true } ? player : GameObject.FindWithTag("Player"), navMesh,
+        return new LevelBuildResult(ctx.Root.gameObject, player is { IsAlive: true } ? player : GameObject.FindWithTag("Player"), mesh,
             ctx.Places.Count, groups, ctx.Batch.Triangles);
     }
 

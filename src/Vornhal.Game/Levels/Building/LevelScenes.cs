@@ -9,8 +9,8 @@ namespace Vornhal.Game.Levels.Building;
 
 /// <summary>
 /// Every level folder under content/levels becomes a scene of the same name ("Mansion"). An asynchronous load
-/// reads the plans and bakes the navigation mesh in its prepare steps, so a loading screen can show progress;
-/// a plain load does both in the build. A level that fails to load, or that level-check would refuse, logs every
+/// reads the plans in its prepare steps and starts the navigation mesh's bake, so a loading screen can show
+/// progress; a plain load does both in the build. Either way the bake runs beside the building of the house. A level that fails to load, or that level-check would refuse, logs every
 /// problem and opens as the error screen, with a way back to the menu.
 /// </summary>
 public static class LevelScenes
@@ -50,48 +50,62 @@ public static class LevelScenes
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         prepared.Level = Load(folder, prepared);
-        var read = prepared.Read + watch.Elapsed;
-        prepared.Read = TimeSpan.Zero;
+        prepared.Read = watch.Elapsed;
         yield return 0.3f;
-        watch.Restart();
-        if (prepared.Level is not null)
+        if (prepared.Level is { } level)
         {
-            prepared.NavMesh = Checked(prepared.Level, prepared);
-            prepared.Level = prepared.NavMesh is null ? null : prepared.Level;
+            prepared.Baking = Task.Run(() => Bake(level));
         }
 
-        prepared.Read = read + watch.Elapsed;
         yield return 1f;
     }
 
+    /// <summary>
+    /// Builds the house while its navigation mesh is baked and checked on another thread (the two need nothing of
+    /// each other until the bindings), then binds it; a level the check refuses is taken down again and opens as
+    /// the error screen.
+    /// </summary>
     private static void Build(Scene scene, string name, string folder, Prepared prepared)
     {
         var watch = System.Diagnostics.Stopwatch.StartNew();
         var level = prepared.Level;
-        var mesh = prepared.NavMesh;
+        var baking = prepared.Baking;
         if (level is null && prepared.Errors is null)
         {
             level = Load(folder, prepared);
-            mesh = level is null ? null : Checked(level, prepared);
+            baking = level is null ? null : Task.Run(() => Bake(level));
         }
 
-        var readHere = watch.Elapsed;
-        var read = prepared.Read + readHere;
-        prepared.Read = TimeSpan.Zero;
-        var errors = prepared.Errors;
+        var read = prepared.Read + watch.Elapsed;
         prepared.Level = null;
-        prepared.NavMesh = null;
+        prepared.Baking = null;
+        prepared.Read = TimeSpan.Zero;
+        var baked = TimeSpan.Zero;
+        if (level is not null && baking is not null)
+        {
+            var built = LevelBuilder.Build(level, scene, Models, Surfaces, () =>
+            {
+                var (mesh, problems, took) = baking.GetAwaiter().GetResult();
+                baked = took;
+                if (problems.Count == 0)
+                {
+                    return mesh;
+                }
+
+                Refuse(prepared, problems);
+                return null;
+            });
+            if (built is not null)
+            {
+                // The load benchmark reads this line.
+                Log.Info("Levels", $"{name}: loaded in {(prepared.Read + watch.Elapsed).TotalMilliseconds:0} ms (read in {read.TotalMilliseconds:0} ms, baked and checked in {baked.TotalMilliseconds:0} ms beside the build)");
+                return;
+            }
+        }
+
+        var errors = prepared.Errors;
         prepared.Errors = null;
-        if (level is not null && mesh is not null)
-        {
-            LevelBuilder.Build(level, scene, Models, Surfaces, mesh);
-            // The load benchmark reads this line.
-            Log.Info("Levels", $"{name}: read, baked and checked in {read.TotalMilliseconds:0} ms, built in {(watch.Elapsed - readHere).TotalMilliseconds:0} ms");
-        }
-        else
-        {
-            LevelErrorScreen.Build(name, errors ?? []);
-        }
+        LevelErrorScreen.Build(name, errors ?? []);
     }
 
     private static LevelData? Load(string folder, Prepared prepared)
@@ -105,18 +119,12 @@ public static class LevelScenes
         return loaded.Level;
     }
 
-    /// <summary>Bakes the level's navigation mesh and checks the level on it; null (and the problems kept) when it is refused.</summary>
-    private static NavMeshData? Checked(LevelData level, Prepared prepared)
+    /// <summary>Bakes the level's navigation mesh and checks the level on it (any thread: it reads only the level's data).</summary>
+    private static (NavMeshData Mesh, List<LevelError> Problems, TimeSpan Took) Bake(LevelData level)
     {
+        var watch = System.Diagnostics.Stopwatch.StartNew();
         var mesh = LevelBuilder.Bake(level);
-        var problems = LevelLoadCheck.Run(level, mesh);
-        if (problems.Count == 0)
-        {
-            return mesh;
-        }
-
-        Refuse(prepared, problems);
-        return null;
+        return (mesh, LevelLoadCheck.Run(level, mesh), watch.Elapsed);
     }
 
     private static void Refuse(Prepared prepared, IReadOnlyList<LevelError> errors)
@@ -134,11 +142,12 @@ public static class LevelScenes
     {
         public LevelData? Level { get; set; }
 
-        public NavMeshData? NavMesh { get; set; }
+        /// <summary>The navigation mesh being baked and checked, from the prepare steps on.</summary>
+        public Task<(NavMeshData Mesh, List<LevelError> Problems, TimeSpan Took)>? Baking { get; set; }
 
         public IReadOnlyList<LevelError>? Errors { get; set; }
 
-        /// <summary>How long the prepare steps' reading and baking took (yields in between not counted).</summary>
+        /// <summary>How long the prepare steps' reading took.</summary>
         public TimeSpan Read { get; set; }
     }
 }
