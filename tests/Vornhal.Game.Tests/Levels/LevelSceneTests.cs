@@ -35,19 +35,25 @@ public sealed class LevelSceneTests
         Assert.Equal(drawn, shown);
     }
 
-    [Fact]
-    public void A_broken_level_logs_where_it_is_broken_and_opens_as_the_error_screen()
+    [Theory]
+    // A plan the loader cannot read, and one it reads but the check on the baked mesh refuses (the house is built
+    // beside the bake, so it must come down again).
+    [InlineData("floor0.txt", "[plan]\n###", "[plan]\n#?#", "floor0.txt:", "unknown character '?'")]
+    [InlineData("level.txt", "bags = 20 10 20", "bags = 200 10 20", "", "it needs at least 200")]
+    public void A_broken_level_logs_where_it_is_broken_and_opens_as_the_error_screen(string file, string from, string to, string where, string says)
     {
         var root = Path.Combine(Path.GetTempPath(), "vornhal-levels-" + Guid.NewGuid().ToString("N"));
         using var copy = new LevelCopy();
         Directory.CreateDirectory(Path.Combine(root, "Broken"));
-        foreach (var file in Directory.GetFiles(copy.Folder))
+        foreach (var f in Directory.GetFiles(copy.Folder))
         {
-            File.Copy(file, Path.Combine(root, "Broken", Path.GetFileName(file)));
+            File.Copy(f, Path.Combine(root, "Broken", Path.GetFileName(f)));
         }
 
-        var plan = Path.Combine(root, "Broken", "floor0.txt");
-        File.WriteAllText(plan, File.ReadAllText(plan).Replace("[plan]\n###", "[plan]\n#?#", StringComparison.Ordinal));
+        var path = Path.Combine(root, "Broken", file);
+        var text = File.ReadAllText(path);
+        Assert.Contains(from, text, StringComparison.Ordinal);
+        File.WriteAllText(path, text.Replace(from, to, StringComparison.Ordinal));
         var log = new MemoryLogSink();
         Log.AddSink(log);
         try
@@ -55,11 +61,13 @@ public sealed class LevelSceneTests
             using var host = new HeadlessHost();
             LevelScenes.Register(host.Runtime.Scenes, root);
             host.Runtime.Scenes.LoadScene("Broken");
+            host.Step();
 
             Assert.Equal("Broken", host.Runtime.Scenes.ActiveScene.name);
             Assert.Empty(GameObject.FindGameObjectsWithTag("MoneyBag"));
+            Assert.Null(GameObject.FindObjectOfType<StoreyCulling>(includeInactive: true));
             Assert.Contains(GameObject.FindObjectsOfType<Vornhal.Engine.UI.Canvas>(), c => c.gameObject.name == Vornhal.Game.Presentation.Notices.LevelErrorScreen.ObjectName);
-            Assert.Contains(log.Entries, e => e.Message.Contains(plan + ":", StringComparison.Ordinal) && e.Message.Contains("unknown character '?'", StringComparison.Ordinal));
+            Assert.Contains(log.Entries, e => e.Message.Contains(where.Length > 0 ? Path.Combine(root, "Broken", where) : says, StringComparison.Ordinal) && e.Message.Contains(says, StringComparison.Ordinal));
         }
         finally
         {
