@@ -15,7 +15,8 @@ internal sealed class BotHands(ScriptedInput input)
 
     private readonly List<Key> letGo = [];
     private Vector2 pointer;
-    private bool forward;
+    private readonly bool[] held = new bool[4];
+    private static readonly Key[] MoveKeys = [Key.W, Key.S, Key.A, Key.D];
 
     /// <summary>Keys pressed last frame go up now; call once before each frame.</summary>
     public void BeginFrame()
@@ -28,19 +29,37 @@ internal sealed class BotHands(ScriptedInput input)
         letGo.Clear();
     }
 
-    public void Walk(bool on)
+    public void Walk(bool on) => Move(on ? Vector2.UnitY : Vector2.Zero);
+
+    /// <summary>
+    /// Holds the movement keys nearest a direction relative to the view (X right, Y forward): eight ways, as a
+    /// player walks backwards or sideways while keeping an eye on something.
+    /// </summary>
+    public void Move(Vector2 direction)
     {
-        if (on != forward)
+        var d = direction.LengthSquared() > 1e-6f ? Vector2.Normalize(direction) : Vector2.Zero;
+        const float Lean = 0.38f;
+        Hold(0, d.Y > Lean);
+        Hold(1, d.Y < -Lean);
+        Hold(2, d.X < -Lean);
+        Hold(3, d.X > Lean);
+    }
+
+    private void Hold(int i, bool on)
+    {
+        if (held[i] == on)
         {
-            forward = on;
-            if (on)
-            {
-                input.Hold(Key.W);
-            }
-            else
-            {
-                input.Release(Key.W);
-            }
+            return;
+        }
+
+        held[i] = on;
+        if (on)
+        {
+            input.Hold(MoveKeys[i]);
+        }
+        else
+        {
+            input.Release(MoveKeys[i]);
         }
     }
 
@@ -72,7 +91,7 @@ internal sealed class BotHands(ScriptedInput input)
 
     public void LetGoOfEverything()
     {
-        forward = false;
+        Array.Clear(held);
         input.ReleaseAll();
         letGo.Clear();
     }

@@ -19,6 +19,14 @@ internal sealed partial class BotPlayer
     private const int SpotsPerThing = 4;
     private const float ProgressEvery = 1.5f;
     private const float LookAroundSeconds = 1.1f;
+    private const float WatchWhileFleeing = 3f;
+
+    /// <summary>Closer than this a player stops backing away and turns to run.</summary>
+    private const float RunWithin = 6f;
+
+    /// <summary>How often a player who knows the monster is awake looks over a shoulder.</summary>
+    private const float GlanceEvery = 7f;
+    private const float GlanceSeconds = 0.9f;
 
     private readonly List<Vector3> corners = [];
     private int corner;
@@ -27,6 +35,10 @@ internal sealed partial class BotPlayer
     private Vector3 progressFrom;
     private float progressAt;
     private int stalls;
+    private float deadline;
+    private float glanceUntil;
+    private float unstickUntil;
+    private float unstickSide;
 
     private enum Phase
     {
@@ -45,7 +57,7 @@ internal sealed partial class BotPlayer
             var feet = Feet;
             foreach (var spot in TapReach.Spots(target))
             {
-                if (NavMesh.CalculatePath(feet, spot.Feet, path) && path.status == NavMeshPathStatus.PathComplete)
+                if (NavMesh.CalculatePath(feet, spot.Feet, path) && path.status == NavMeshPathStatus.PathComplete && !Barred())
                 {
                     next.Spots.Enqueue(spot);
                     if (next.Spots.Count == SpotsPerThing)
@@ -117,8 +129,16 @@ internal sealed partial class BotPlayer
         }
 
         SetPhase(Phase.Walking);
+        var now = Engine.Timing.Time.time;
         progressFrom = Feet;
-        progressAt = Engine.Timing.Time.time;
+        progressAt = now;
+        var length = 0f;
+        for (var i = 1; i < corners.Count; i++)
+        {
+            length += Vector3.Distance(corners[i - 1], corners[i]);
+        }
+
+        deadline = now + 15f + (length * 1.5f);
     }
 
     private void SetPhase(Phase next)
@@ -133,6 +153,22 @@ internal sealed partial class BotPlayer
         {
             hands.Walk(false);
             Turn(60f * dt, 0f, dt);
+            return;
+        }
+
+        if (now < glanceUntil)
+        {
+            hands.Walk(false);
+            Turn(BotHands.TurnRate * dt, -Pitch(), dt);
+            progressAt = now;
+            return;
+        }
+
+        if (Awake && goal.Kind != BotGoalKind.Flee && now - glanceUntil > GlanceEvery && phase is Phase.Walking or Phase.Aiming)
+        {
+            glanceUntil = now + GlanceSeconds;
+            deadline += GlanceSeconds;
+            phaseSince += GlanceSeconds;
             return;
         }
 
@@ -172,7 +208,6 @@ internal sealed partial class BotPlayer
             corner++;
         }
 
-        var target = corners[Math.Min(corner, corners.Count - 1)];
         if (Flat(goal!.Stand - feet) < Arrived && MathF.Abs(goal.Stand.Y - feet.Y) < 1.2f)
         {
             hands.Walk(false);
@@ -180,9 +215,37 @@ internal sealed partial class BotPlayer
             return;
         }
 
-        var error = YawTo(target - feet);
-        Turn(error, -5f - Pitch(), dt);
-        hands.Walk(MathF.Abs(error) < WalkWithin);
+        if (now > deadline)
+        {
+            // Going round in circles: this one is out of reach for now.
+            GiveUp();
+            return;
+        }
+
+        var target = corners[Math.Min(corner, corners.Count - 1)];
+        var way = target - feet;
+        if (now < unstickUntil)
+        {
+            hands.Move(new Vector2(unstickSide, 0.6f));
+        }
+        else if (goal.Kind == BotGoalKind.Flee && now - lastSawMonster < WatchWhileFleeing && Flat(monsterAt - feet) > RunWithin)
+        {
+            // Backing away with an eye on it: face the monster, walk the way out relative to that.
+            var face = YawTo(monsterAt - feet);
+            Turn(face, -Pitch(), dt);
+            var yaw = (body?.Yaw ?? 0f) * MathF.PI / 180f;
+            var forward = new Vector2(MathF.Sin(yaw), MathF.Cos(yaw));
+            var right = new Vector2(forward.Y, -forward.X);
+            var flat = Vector2.Normalize(new Vector2(way.X, way.Z) + new Vector2(1e-4f, 0));
+            hands.Move(new Vector2(Vector2.Dot(flat, right), Vector2.Dot(flat, forward)));
+        }
+        else
+        {
+            var error = YawTo(way);
+            Turn(error, -5f - Pitch(), dt);
+            hands.Walk(MathF.Abs(error) < WalkWithin);
+        }
+
         if (now - progressAt >= ProgressEvery)
         {
             var moved = Flat(feet - progressFrom);
@@ -190,7 +253,7 @@ internal sealed partial class BotPlayer
             progressAt = now;
             if (moved < 0.3f)
             {
-                Stalled();
+                Stalled(now);
             }
             else
             {
@@ -199,20 +262,21 @@ internal sealed partial class BotPlayer
         }
     }
 
-    /// <summary>No way forward: tap what stands in front (a shut door), walk the path anew, then give the goal up.</summary>
-    private void Stalled()
+    /// <summary>No way forward: tap what stands in front (a shut door), step aside and walk on, then give the goal up.</summary>
+    private void Stalled(float now)
     {
         stalls++;
-        if (stalls == 1)
+        if (stalls <= 3)
         {
             hands.Press(Key.E);
-            WalkTo(goal!.Stand);
-            return;
-        }
+            unstickSide = random.Next(2) == 0 ? -1f : 1f;
+            unstickUntil = now + 0.6f;
+            progressAt = now + 0.6f;
+            if (stalls > 1)
+            {
+                Repath();
+            }
 
-        if (stalls == 2)
-        {
-            WalkTo(goal!.Stand);
             return;
         }
 
@@ -224,6 +288,14 @@ internal sealed partial class BotPlayer
         }
 
         GiveUp();
+    }
+
+    /// <summary>The same destination, the path found again from where the bot now stands.</summary>
+    private void Repath()
+    {
+        var keep = deadline;
+        WalkTo(goal!.Stand);
+        deadline = keep;
     }
 
     private void Arrive()

@@ -37,16 +37,20 @@ internal sealed partial class BotPlayer
     private readonly HashSet<GameObject> seen = [];
     private readonly List<Interactable> things = [];
     private readonly List<Furniture> furniture = [];
+    private readonly Dictionary<GameObject, Transform?> containers = [];
+    private readonly List<Interactable> blockers = [];
     private readonly NavMeshPath path = new();
     private BotMap? map;
     private FirstPersonController? body;
     private PlayerInput? playerInput;
     private ExitDoor? exit;
     private BotGoal? goal;
-    private float nextLook;
     private float lastSawMonster = float.NegativeInfinity;
     private Vector3 monsterAt;
     private float reviveOpenSince = -1f;
+    private bool answered;
+    private bool reviveOpen;
+    private float nextThink;
 
     public BotPlayer(BotHands hands, int seed, string levelName)
     {
@@ -72,19 +76,33 @@ internal sealed partial class BotPlayer
     /// <summary>Everything the map offers has been seen and searched: nothing left to do but wander.</summary>
     public bool OutOfIdeas { get; private set; }
 
-    /// <summary>Decides and acts for the coming frame.</summary>
+    /// <summary>Decides and acts for the coming frame: it looks and thinks ten times a second, and moves every frame.</summary>
     public void Frame(float now, float dt)
     {
         hands.BeginFrame();
-        if (!FindBody())
+        var real = Engine.Timing.Time.unscaledTime;
+        var think = real >= nextThink;
+        if (think)
+        {
+            nextThink = real + LookEvery;
+            reviveOpen = ReviveManager.Existing is { isOpen: true };
+        }
+
+        if ((body == null || !body.IsAlive) && (!think || !FindBody()))
         {
             hands.Walk(false);
             return;
         }
 
-        if (AnswerRevive(now))
+        if (reviveOpen)
         {
+            AnswerRevive(real);
             return;
+        }
+
+        if (think)
+        {
+            WatchThroughEyes(now);
         }
 
         if (playerInput is { IsInputOn: false } || body!.IsPaused)
@@ -94,15 +112,14 @@ internal sealed partial class BotPlayer
         }
 
         map ??= BotMap.Read(levelName, Feet);
-        Room = map?.RoomAt(Feet) ?? -1;
-        if (Room >= 0)
+        if (think)
         {
-            visitedRooms.Add(Room);
-        }
+            Room = map?.RoomAt(Feet) ?? -1;
+            if (Room >= 0)
+            {
+                visitedRooms.Add(Room);
+            }
 
-        if (now >= nextLook)
-        {
-            nextLook = now + LookEvery;
             Look(now);
             Decide(now);
         }
@@ -112,11 +129,6 @@ internal sealed partial class BotPlayer
 
     private bool FindBody()
     {
-        if (body != null && body.IsAlive)
-        {
-            return true;
-        }
-
         body = GameObject.FindWithTag("Player")?.GetComponent<FirstPersonController>();
         if (body == null)
         {
@@ -126,12 +138,17 @@ internal sealed partial class BotPlayer
         playerInput = body.GetComponent<PlayerInput>();
         things.Clear();
         furniture.Clear();
+        blockers.Clear();
         foreach (var i in GameObject.FindObjectsOfType<Interactable>())
         {
             switch (i)
             {
-                case MoneyBag or Eye or Potion or Meat:
+                case BasementDoor or SecretRoomDoor:
+                    blockers.Add(i);
+                    break;
+                case MoneyBag or Eye or Potion or Meat or BasementKey:
                     things.Add(i);
+                    containers[i.gameObject] = Furniture.Holding(i.gameObject)?.transform;
                     break;
                 case ExitDoor door:
                     exit = door;
@@ -146,35 +163,64 @@ internal sealed partial class BotPlayer
     }
 
     /// <summary>The revive offer: yes or no at random, after a moment's thought.</summary>
-    private bool AnswerRevive(float now)
+    private void AnswerRevive(float real)
     {
-        if (ReviveManager.Existing is not { isOpen: true })
-        {
-            reviveOpenSince = -1f;
-            return false;
-        }
-
         hands.Walk(false);
-        var real = Engine.Timing.Time.unscaledTime;
         if (reviveOpenSince < 0f)
         {
             reviveOpenSince = real;
         }
-        else if (real - reviveOpenSince > 1f && reviveOpenSince > 0f)
+        else if (!answered && real - reviveOpenSince > 1f)
         {
             var yes = random.Next(2) == 0;
             ReviveAnswers.Add(yes);
             hands.Click(yes ? "ShowAd" : "Cancel");
-            reviveOpenSince = 0f;
+            answered = true;
         }
-
-        _ = now;
-        return true;
     }
 
-    private Vector3 EyePoint => Camera.main?.transform.position ?? Feet + new Vector3(0, PlayerFactory.EyeHeight, 0);
+    // The player's own camera: while an eye is used the main view is the monster's.
+    private Transform? View => body?.playerCamera?.transform ?? Camera.main?.transform;
 
-    private Vector3 Forward => Camera.main?.transform.forward ?? Vector3.UnitZ;
+    private Vector3 EyePoint => View?.position ?? Feet + new Vector3(0, PlayerFactory.EyeHeight, 0);
+
+    private Vector3 Forward => View?.forward ?? Vector3.UnitZ;
+
+    /// <summary>
+    /// Spends an eye once the monster is awake and long out of sight; while the view through its eyes lasts the bot
+    /// knows roughly where it is, as a player would from what it shows.
+    /// </summary>
+    private void WatchThroughEyes(float now)
+    {
+        var vision = visionCache ??= GameObject.FindObjectsOfType<Enemies.Vision.Vision>().FirstOrDefault();
+        if (vision is { isVisionActive: true })
+        {
+            if (Enemies.EnemyManager.Existing?.CurrentEnemy is { } enemy)
+            {
+                lastSensed = now;
+                monsterAt = enemy.transform.position;
+            }
+
+            return;
+        }
+
+        if (Awake && vision != null && EyesManager.Existing is { eyesAvailable: > 0 }
+            && now - Math.Max(lastSawMonster, lastSensed) > EyeAfterSeconds && now - lastEye > EyeAfterSeconds && goal is not { Kind: BotGoalKind.Flee })
+        {
+            hands.Press(Key.Q);
+            lastEye = now;
+            EyesUsed++;
+        }
+    }
+
+    private const float EyeAfterSeconds = 30f;
+
+    /// <summary>What the HUD's bag count tells a player: the third bag wakes the monster (at once in endless).</summary>
+    private static bool Awake => GameState.enemy != Enemy.Sandbox
+        && (GameState.bagsCollected >= MoneyBagsManager.BagsThatWakeTheMonster || GameState.mode == Mode.ENDLESS);
+    private Enemies.Vision.Vision? visionCache;
+    private float lastSensed = float.NegativeInfinity;
+    private float lastEye = float.NegativeInfinity;
 
     /// <summary>What is in view now: things to take, and the monster.</summary>
     private void Look(float now)
@@ -183,7 +229,7 @@ internal sealed partial class BotPlayer
         var forward = Forward;
         foreach (var t in things)
         {
-            if (!done.Contains(t.gameObject) && Present(t) && BotSight.Sees(eye, forward, t.transform.position, t.gameObject, Furniture.Holding(t.gameObject)?.transform))
+            if (!done.Contains(t.gameObject) && InView(t, eye, forward, containers.GetValueOrDefault(t.gameObject)))
             {
                 seen.Add(t.gameObject);
             }
@@ -196,28 +242,66 @@ internal sealed partial class BotPlayer
             {
                 lastSawMonster = now;
                 monsterAt = enemy.transform.position;
+                sawDog = enemy.GetComponent<Enemies.DogManager>() != null;
             }
         }
     }
 
+    /// <summary>
+    /// Whether the eye sees a thing: it is there to take and nothing solid stands between but what holds it, whose
+    /// own shell is no wall once it stands open (a thing shut away inside is not there to take).
+    /// </summary>
+    internal static bool InView(Interactable t, Vector3 eye, Vector3 forward, Transform? container) =>
+        Present(t) && BotSight.Sees(eye, forward, t.transform.position, t.gameObject, container);
+
     /// <summary>A thing there to take: shown, its colliders live (not shut away in furniture), not away for the floor.</summary>
-    private static bool Present(Interactable t) => t switch
+    private static bool Present(Interactable t) => Touchable(t.gameObject) && t switch
     {
         MoneyBag bag => bag.IsPresent && !bag.IsAway,
-        Eye eye => eye.isActiveAndEnabled && !eye.IsAway && (eye.eyeCollider == null || eye.eyeCollider.IsLive),
+        Eye eye => eye.isActiveAndEnabled && !eye.IsAway,
         Potion potion => potion.IsPresent,
         Meat meat => meat.isActiveAndEnabled && meat.canBeCollected,
+        BasementKey key => key.isActiveAndEnabled,
         _ => false,
     };
 
+    /// <summary>Some solid collider of it is on: furniture shuts what it holds away by switching them off.</summary>
+    private static bool Touchable(GameObject o)
+    {
+        foreach (var c in o.GetComponents<Engine.Physics.Collider>())
+        {
+            if (!c.isTrigger && c.IsLive)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private void Decide(float now)
     {
+        if (now - lastSensed < LookEvery * 1.5f && Vector3.Distance(monsterAt, Feet) < FleeFrom && MathF.Abs(monsterAt.Y - Feet.Y) < 2.5f
+            && goal is not { Kind: BotGoalKind.Flee })
+        {
+            // The eye showed it close by on this floor.
+            PlanFlight(now);
+            return;
+        }
+
         var fleeing = now - lastSawMonster < FleeForSeconds && Vector3.Distance(monsterAt, Feet) < FleeFrom + 4f;
         if (now - lastSawMonster < LookEvery * 1.5f && Vector3.Distance(monsterAt, Feet) < FleeFrom)
         {
             if (Vector3.Distance(monsterAt, Feet) < SprintWithin)
             {
                 hands.Press(Key.LeftShift);
+                if (sawDog && MeatManager.Existing is { meatCounter: > 0 } && now - lastMeat > 5f)
+                {
+                    // Meat left in its way holds the dog while the bot gets away.
+                    hands.Press(Key.G);
+                    lastMeat = now;
+                    MeatThrown++;
+                }
             }
 
             if (goal is not { Kind: BotGoalKind.Flee } || now - fleePlannedAt > 0.8f)
@@ -279,6 +363,11 @@ internal sealed partial class BotPlayer
             }
 
             var d = Vector3.DistanceSquared(o.transform.position, Feet);
+            if ((i is Potion && d > PotionReach * PotionReach) || Dangerous(o.transform.position))
+            {
+                continue;
+            }
+
             if (d < bestDistance)
             {
                 bestDistance = d;
@@ -296,7 +385,7 @@ internal sealed partial class BotPlayer
         var candidates = new List<(float Guess, BotGoal Goal)>();
         foreach (var f in furniture)
         {
-            if (!done.Contains(f.gameObject) && f.isActiveAndEnabled && !f.isOpen)
+            if (!done.Contains(f.gameObject) && f.isActiveAndEnabled && !f.isOpen && !Dangerous(f.transform.position))
             {
                 candidates.Add((Guess(feet, f.transform.position) - 2f, new BotGoal(BotGoalKind.Search, f.transform.position, f.gameObject)));
             }
@@ -306,7 +395,7 @@ internal sealed partial class BotPlayer
         {
             foreach (var room in map.Rooms)
             {
-                if (room.Point is { } p && !visitedRooms.Contains(room.Id))
+                if (room.Point is { } p && !visitedRooms.Contains(room.Id) && !Dangerous(p))
                 {
                     candidates.Add((Guess(feet, p), new BotGoal(BotGoalKind.Room, p, null, room.Id)));
                 }
@@ -343,6 +432,16 @@ internal sealed partial class BotPlayer
                 continue;
             }
 
+            if ((Wary && PassesNear(monsterAt, DangerRadius)) || Barred())
+            {
+                if (g.Kind == BotGoalKind.Room && !Wary)
+                {
+                    visitedRooms.Add(g.Room);
+                }
+
+                continue;
+            }
+
             var length = path.length + (g.Kind == BotGoalKind.Search ? -2f : 0f) + (float)(random.NextDouble() * 1.5);
             if (length < bestLength)
             {
@@ -355,7 +454,26 @@ internal sealed partial class BotPlayer
         {
             Begin(best);
         }
+        else if (map != null && map.Rooms.Count > 0)
+        {
+            // Nothing near can be had now: wander to a room at random and think again there.
+            var room = map.Rooms[random.Next(map.Rooms.Count)];
+            if (room.Point is { } p && !Dangerous(p))
+            {
+                Begin(new BotGoal(BotGoalKind.Room, p, null, room.Id));
+            }
+        }
     }
+
+    /// <summary>The monster was seen (or shown by an eye) not long ago: keep clear of where it was.</summary>
+    private bool Wary => Engine.Timing.Time.time - Math.Max(lastSawMonster, lastSensed) < WarySeconds;
+
+    /// <summary>A point near where the monster was last seen, on its storey, while that is fresh.</summary>
+    private bool Dangerous(Vector3 p) => Wary && MathF.Abs(p.Y - monsterAt.Y) < 2.5f && Vector3.Distance(p, monsterAt) < DangerRadius * 2f;
+
+    private const float WarySeconds = 40f;
+    private const float DangerRadius = 4f;
+    private const float PotionReach = 6f;
 
     /// <summary>A straight-line guess at the walk, storeys counted dear: stairs are a long way round.</summary>
     private static float Guess(Vector3 from, Vector3 to)
@@ -367,6 +485,8 @@ internal sealed partial class BotPlayer
     private static Vector3 Ground(Vector3 p) => NavMesh.SamplePosition(p, out var hit, 2f, NavMesh.AllAreas) ? hit.position : p;
 
     private float fleePlannedAt;
+    private float lastMeat = float.NegativeInfinity;
+    private bool sawDog;
 
     /// <summary>Away from the monster: the room whose point lies farthest from it for the walk there, not past it.</summary>
     private void PlanFlight(float now)
@@ -386,12 +506,12 @@ internal sealed partial class BotPlayer
                     continue;
                 }
 
-                if (!NavMesh.CalculatePath(feet, p, path) || path.status != NavMeshPathStatus.PathComplete || PassesNear(monsterAt, 2.5f))
+                if (!NavMesh.CalculatePath(feet, p, path) || path.status != NavMeshPathStatus.PathComplete || PassesNear(monsterAt, 2.5f) || Barred())
                 {
                     continue;
                 }
 
-                var score = Vector3.Distance(p, monsterAt) - (0.5f * path.length) + (MathF.Abs(p.Y - monsterAt.Y) > 2f ? 6f : 0f);
+                var score = Vector3.Distance(p, monsterAt) - (0.5f * path.length) + (MathF.Abs(p.Y - monsterAt.Y) > 2f ? 10f : 0f);
                 if (score > bestScore)
                 {
                     bestScore = score;
@@ -408,6 +528,52 @@ internal sealed partial class BotPlayer
         {
             Begin(new BotGoal(BotGoalKind.Flee, Ground(feet + (Vector3.Normalize(away) * 4f))));
         }
+    }
+
+    /// <summary>
+    /// Whether the path just found goes through a door the bot has seen to be barred: the basement's locked door
+    /// until its key is found, the secret room's boarded door. The navigation mesh runs through both.
+    /// </summary>
+    private bool Barred()
+    {
+        foreach (var b in blockers)
+        {
+            if (b.isActiveAndEnabled && Touchable(b.gameObject) && PassesNearFlat(b.transform.position, 0.6f))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether the path just found passes within <paramref name="radius"/> of a point, leaving out its first metre (where the bot stands now).</summary>
+    private bool PassesNearFlat(Vector3 point, float radius)
+    {
+        var corners = path.corners;
+        for (var i = 1; i < corners.Length; i++)
+        {
+            var a = corners[i - 1];
+            var b = corners[i];
+            if (i == 1)
+            {
+                var length = Vector3.Distance(a, b);
+                if (length <= 1f)
+                {
+                    continue;
+                }
+
+                a += (b - a) / length;
+            }
+
+            if (MathF.Abs(point.Y - Math.Min(a.Y, b.Y)) < 2.5f
+                && DistanceToSegment(new Vector3(point.X, 0, point.Z), new Vector3(a.X, 0, a.Z), new Vector3(b.X, 0, b.Z)) < radius)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Whether the path just found comes within <paramref name="radius"/> of a point past its start.</summary>

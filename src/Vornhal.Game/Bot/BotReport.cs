@@ -99,10 +99,24 @@ public sealed class BotReport
         w.WriteEndObject();
     }
 
-    /// <summary>The balance table as Markdown, for the docs.</summary>
-    public string Markdown()
+    /// <summary>The balance page for the docs: how it was made, the outcomes, and the table.</summary>
+    public string Markdown(string command)
     {
         var s = new StringBuilder();
+        s.AppendLine("# Balance: what the bot wins");
+        s.AppendLine();
+        s.AppendLine("Made by the bot (README, \"The bot\"); regenerate it with:");
+        s.AppendLine();
+        s.AppendLine("```");
+        s.AppendLine(command);
+        s.AppendLine("```");
+        s.AppendLine();
+        s.AppendLine(Summary().Trim().Replace("\n", "\n\n", StringComparison.Ordinal));
+        s.AppendLine();
+        s.AppendLine("Win rate and median escape time (game seconds, level time of the won runs) per level, monster and");
+        s.AppendLine("difficulty, over the standard, Halloween and pixel runs; endless runs have no way out and are left out.");
+        s.AppendLine("The last rows put every level and monster together by difficulty.");
+        s.AppendLine();
         s.AppendLine("| level | monster | difficulty | runs | won | win rate | median escape |");
         s.AppendLine("|---|---|---|---:|---:|---:|---:|");
         foreach (var row in Table().Concat(ByDifficulty()))

@@ -12,7 +12,7 @@ namespace Vornhal.Game.Bot;
 /// <summary>
 /// Runs one level with the bot as its player, headless on the fake clock, and keeps the score: it ends at the
 /// win, at a death the bot does not come back from, at the time limit, or when nothing new has happened for
-/// <see cref="StuckSeconds"/> (no new room, no bag, no change in the monsters' states).
+/// <see cref="StuckSeconds"/> (no new room, no bag, no furniture opened or shut, no change in a monster's state).
 /// </summary>
 public sealed class BotRun : IBusTap
 {
@@ -29,6 +29,7 @@ public sealed class BotRun : IBusTap
     private readonly HashSet<int> rooms = [];
     private readonly Dictionary<string, string> monsterStates = [];
     private int deaths;
+    private int openFurniture = -1;
     private int revives;
     private double? wonAt;
     private double? escape;
@@ -129,7 +130,7 @@ public sealed class BotRun : IBusTap
         var clock = host.Runtime.Clock;
         var lastProgress = 0.0;
         var nextCheck = 0.0;
-        var bags = -1;
+        var bagCount = -1;
         while (true)
         {
             var now = clock.UnscaledTime;
@@ -165,7 +166,7 @@ public sealed class BotRun : IBusTap
             if (now >= nextCheck)
             {
                 nextCheck = now + CheckEvery;
-                if (Progressed(player, ref bags))
+                if (Progressed(player, ref bagCount))
                 {
                     lastProgress = now;
                 }
@@ -179,6 +180,11 @@ public sealed class BotRun : IBusTap
                 }
 
                 result.Eyes = EyesManager.Existing?.eyesCollected ?? result.Eyes;
+                if (World.MoneyBags.MoneyBagsManager.Existing is { bagsToCollect: > 0 } bags)
+                {
+                    // The HUD's target: the School asks its own number whatever the difficulty.
+                    result.BagsNeeded = bags.bagsToCollect;
+                }
             }
 
             player.Frame((float)Engine.Timing.Time.time, Engine.Timing.Time.deltaTime > 0 ? Engine.Timing.Time.deltaTime : host.FrameStep);
@@ -186,10 +192,22 @@ public sealed class BotRun : IBusTap
         }
     }
 
-    /// <summary>A new room, a bag more or fewer, a monster's state changed, or a death or revive since the last check.</summary>
+    /// <summary>A new room, a bag more or fewer, a piece of furniture opened or shut, or a monster's state changed since the last check.</summary>
     private bool Progressed(BotPlayer player, ref int bags)
     {
         var moved = false;
+        var open = 0;
+        foreach (var f in GameObject.FindObjectsOfType<World.Doors.Furniture>())
+        {
+            open += f.isOpen ? 1 : 0;
+        }
+
+        if (open != openFurniture)
+        {
+            openFurniture = open;
+            moved = true;
+        }
+
         if (player.Room >= 0 && rooms.Add(player.Room))
         {
             moved = true;

@@ -11,7 +11,7 @@ namespace Vornhal.Game.Bot;
 /// </summary>
 internal static class BotSight
 {
-    public const float Range = 15f;
+    public const float Range = 18f;
     public const float HalfAngle = 50f;
 
     /// <summary>Close enough to notice without looking: a step behind is heard and felt, not seen.</summary>

@@ -69,7 +69,7 @@ internal static class BotCommandLine
 
         if (parse.GetValue(Table) is { } table)
         {
-            File.WriteAllText(Path.GetFullPath(table), report.Markdown());
+            File.WriteAllText(Path.GetFullPath(table), report.Markdown("vornhal " + string.Join(' ', Environment.GetCommandLineArgs().Skip(1))));
         }
 
         return report.Failed.Any() ? 1 : 0;
