@@ -96,6 +96,7 @@ internal static class StaticFronts
         new("Vornhal.Game.Analytics.AnalyticsContext", Front.Restored, "Version"),
         new("Vornhal.Game.Analytics.CustomEvents", Front.Cache, "parameters"), // a new list for every event
         new("Vornhal.Game.Bot.BotChoices", Front.Fixed, "Monsters Modes Difficulties"),
+        new("Vornhal.Game.Bot.BotHands", Front.Fixed, "MoveKeys"),
         new("Vornhal.Game.Bot.BotMap", Front.Fixed, "Steps"),
         new("Vornhal.Game.Bot.BotReport", Front.Fixed, "Json"),
         new("Vornhal.Game.Art.Audio.Reverb", Front.Fixed, "AllpassTunings CombTunings"),
