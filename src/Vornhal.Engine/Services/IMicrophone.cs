@@ -9,8 +9,8 @@ public interface IMicrophone
 
     bool IsRecording { get; }
 
-    /// <summary>What the player is told when <see cref="IsAvailable"/> is false.</summary>
-    string UnavailableReason => MicrophoneStart.NoMicrophone.Message;
+    /// <summary>Why there is none, when <see cref="IsAvailable"/> is false.</summary>
+    MicrophoneStart Unavailable => MicrophoneStart.NoMicrophone;
 
     /// <param name="device">A name from <see cref="Devices"/>, or null for the default one.</param>
     MicrophoneStart Start(string? device, int seconds, int sampleRate);

@@ -1,7 +1,7 @@
 namespace Vornhal.Engine.Services;
 
-/// <summary>No microphone: nothing to list, and starting says so clearly (in the words given, or the usual ones).</summary>
-public sealed class NullMicrophone(string? reason = null) : IMicrophone
+/// <summary>No microphone: nothing to list, and starting says so clearly (with the reason given, or the usual one).</summary>
+public sealed class NullMicrophone(MicrophoneStart? reason = null) : IMicrophone
 {
     public bool IsAvailable => false;
 
@@ -9,9 +9,9 @@ public sealed class NullMicrophone(string? reason = null) : IMicrophone
 
     public bool IsRecording => false;
 
-    public string UnavailableReason => reason ?? MicrophoneStart.NoMicrophone.Message;
+    public MicrophoneStart Unavailable => reason ?? MicrophoneStart.NoMicrophone;
 
-    public MicrophoneStart Start(string? device, int seconds, int sampleRate) => new(false, UnavailableReason);
+    public MicrophoneStart Start(string? device, int seconds, int sampleRate) => Unavailable;
 
     public float[] Stop() => [];
 }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Vornhal.Engine.Logging;
 
 namespace Vornhal.Services.Microphone;
 
@@ -7,8 +8,11 @@ internal sealed class AlsaLibrary : IAlsaPcm
 {
     public bool Present => AlsaNative.Present();
 
-    public int Open(out nint pcm, string name)
+    public unsafe int Open(out nint pcm, string name)
     {
+        // A machine without a sound card would otherwise get a screenful of the library's complaints in its
+        // terminal at every press of Record; they go to the game's log instead, and the player reads ours.
+        AlsaNative.SetErrorHandler(&ReportError);
         // Opened without blocking, so a device another program holds answers "busy" at once instead of
         // waiting for it to be free; reads then block (each one waits at most a period, after a poll).
         var error = AlsaNative.Open(out pcm, name, AlsaNative.StreamCapture, AlsaNative.OpenNonBlocking);
@@ -46,6 +50,10 @@ internal sealed class AlsaLibrary : IAlsaPcm
     public int Recover(nint pcm, int error) => AlsaNative.Recover(pcm, error, 1);
 
     public void Close(nint pcm) => AlsaNative.Close(pcm);
+
+    [UnmanagedCallersOnly]
+    private static void ReportError(nint file, int line, nint function, int error, nint format) =>
+        Log.Debug("Microphone", $"ALSA: {Marshal.PtrToStringUTF8(function)}: {Marshal.PtrToStringUTF8(format)} ({error})");
 
     public string Describe(int error) => Marshal.PtrToStringUTF8(AlsaNative.ErrorText(error)) ?? $"error {error}";
 }

@@ -38,7 +38,8 @@ public sealed class AlsaMicrophone : CaptureMicrophone
         var error = alsa.Open(out var pcm, name);
         if (error < 0)
         {
-            return Refused(OpenProblem(name, error));
+            var (why, problem) = OpenProblem(name, error);
+            return Refused(why, problem);
         }
 
         // Floats first; a device (or a bare hardware name) without them records 16-bit, turned into floats here.
@@ -53,7 +54,7 @@ public sealed class AlsaMicrophone : CaptureMicrophone
         if (error < 0)
         {
             alsa.Close(pcm);
-            return Refused($"the microphone '{name}' does not record mono at {sampleRate} Hz ({alsa.Describe(error)})");
+            return Refused($"the microphone '{name}' does not record mono at {sampleRate} Hz ({alsa.Describe(error)})", MicrophoneProblem.Format);
         }
 
         if ((error = alsa.Start(pcm)) < 0)
@@ -66,11 +67,11 @@ public sealed class AlsaMicrophone : CaptureMicrophone
         return MicrophoneStart.Ok;
     }
 
-    private string OpenProblem(string name, int error) => -error switch
+    private (string Why, MicrophoneProblem Problem) OpenProblem(string name, int error) => -error switch
     {
-        Errno.NoEntry or Errno.NoDevice or Errno.NoDeviceOrAddress => $"no microphone was found ('{name}': {alsa.Describe(error)})",
-        Errno.Busy => $"the microphone is in use by another program ('{name}')",
-        Errno.Access or Errno.Permission => $"the system refused the game the microphone ('{name}': {alsa.Describe(error)})",
-        _ => $"the microphone '{name}' could not be opened ({alsa.Describe(error)})",
+        Errno.NoEntry or Errno.NoDevice or Errno.NoDeviceOrAddress => ($"no microphone was found ('{name}': {alsa.Describe(error)})", MicrophoneProblem.NoMicrophone),
+        Errno.Busy => ($"the microphone is in use by another program ('{name}')", MicrophoneProblem.Busy),
+        Errno.Access or Errno.Permission => ($"the system refused the game the microphone ('{name}': {alsa.Describe(error)})", MicrophoneProblem.Denied),
+        _ => ($"the microphone '{name}' could not be opened ({alsa.Describe(error)})", MicrophoneProblem.Failed),
     };
 }

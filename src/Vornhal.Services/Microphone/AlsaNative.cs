@@ -36,6 +36,11 @@ internal static partial class AlsaNative
     [LibraryImport(Library, EntryPoint = "snd_pcm_close")]
     public static partial int Close(nint pcm);
 
+    /// <summary>Where the library reports its own errors (by default printed to the terminal). The handler the
+    /// library calls takes more arguments after the format; ours reads none of them.</summary>
+    [LibraryImport(Library, EntryPoint = "snd_lib_error_set_handler")]
+    public static unsafe partial int SetErrorHandler(delegate* unmanaged<nint, int, nint, int, nint, void> handler);
+
     [LibraryImport(Library, EntryPoint = "snd_strerror")]
     public static partial nint ErrorText(int error);
 

@@ -23,7 +23,7 @@ public abstract class CaptureMicrophone : IMicrophone
 
     public abstract IReadOnlyList<string> Devices { get; }
 
-    public virtual string UnavailableReason => MicrophoneStart.NoMicrophone.Message;
+    public virtual MicrophoneStart Unavailable => MicrophoneStart.NoMicrophone;
 
     public bool IsRecording => reader is { IsAlive: true };
 
@@ -34,12 +34,12 @@ public abstract class CaptureMicrophone : IMicrophone
     {
         if (!IsAvailable)
         {
-            return new MicrophoneStart(false, UnavailableReason);
+            return Unavailable;
         }
 
         if (IsRecording)
         {
-            return new MicrophoneStart(false, "A recording is already running.");
+            return new MicrophoneStart(false, "A recording is already running.", MicrophoneProblem.AlreadyRunning);
         }
 
         if (seconds is < 1 or > MaxSeconds || sampleRate is < MinRate or > MaxRate)
@@ -115,5 +115,5 @@ public abstract class CaptureMicrophone : IMicrophone
     /// <summary>Opens the device for mono capture at <paramref name="sampleRate"/>; on failure says why in words for the player.</summary>
     internal abstract MicrophoneStart Open(string? device, int sampleRate, out ICaptureSession? session);
 
-    private protected static MicrophoneStart Refused(string why) => new(false, $"No recording: {why}.");
+    private protected static MicrophoneStart Refused(string why, MicrophoneProblem problem = MicrophoneProblem.Failed) => new(false, $"No recording: {why}.", problem);
 }

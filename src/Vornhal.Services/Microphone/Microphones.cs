@@ -19,6 +19,6 @@ public static class Microphones
             return new WaveInMicrophone();
         }
 
-        return new NullMicrophone(NotOnThisSystem);
+        return new NullMicrophone(new MicrophoneStart(false, NotOnThisSystem, MicrophoneProblem.NotOnThisSystem));
     }
 }

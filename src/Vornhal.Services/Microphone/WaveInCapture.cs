@@ -52,13 +52,13 @@ internal sealed class WaveInCapture : ICaptureSession
         if (error != NoError)
         {
             c.filled.Dispose();
-            return Refused(error switch
+            return error switch
             {
-                BadDeviceId or NoDriver => $"no microphone was found ({native.Describe(error)})",
-                Allocated => "the microphone is in use by another program",
-                BadFormat => $"the microphone does not record mono at {sampleRate} Hz",
-                _ => $"the microphone could not be opened ({native.Describe(error)})",
-            });
+                BadDeviceId or NoDriver => Refused($"no microphone was found ({native.Describe(error)})", MicrophoneProblem.NoMicrophone),
+                Allocated => Refused("the microphone is in use by another program", MicrophoneProblem.Busy),
+                BadFormat => Refused($"the microphone does not record mono at {sampleRate} Hz", MicrophoneProblem.Format),
+                _ => Refused($"the microphone could not be opened ({native.Describe(error)})"),
+            };
         }
 
         for (var i = 0; i < BufferCount && error == NoError; i++)
@@ -167,5 +167,5 @@ internal sealed class WaveInCapture : ICaptureSession
         filled.Dispose();
     }
 
-    private static MicrophoneStart Refused(string why) => new(false, $"No recording: {why}.");
+    private static MicrophoneStart Refused(string why, MicrophoneProblem problem = MicrophoneProblem.Failed) => new(false, $"No recording: {why}.", problem);
 }

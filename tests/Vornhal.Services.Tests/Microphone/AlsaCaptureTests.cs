@@ -1,3 +1,4 @@
+using Vornhal.Engine.Services;
 using Vornhal.Services.Microphone;
 using Xunit;
 
@@ -8,20 +9,20 @@ public sealed class AlsaCaptureTests
 {
     private const int Rate = 8_000;
 
-    public static TheoryData<int, int, int, string> OpenRefusals => new()
+    public static TheoryData<int, int, int, MicrophoneProblem, string> OpenRefusals => new()
     {
-        // open, float format, 16-bit format, words of the message
-        { -2, 0, 0, "no microphone was found" },
-        { -19, 0, 0, "no microphone was found" },
-        { -16, 0, 0, "in use by another program" },
-        { -13, 0, 0, "refused the game the microphone" },
-        { -5, 0, 0, "could not be opened (alsa error -5)" },
-        { 0, -22, -22, "does not record mono at 8000 Hz" },
+        // open, float format, 16-bit format, the kind of refusal, words of the message
+        { -2, 0, 0, MicrophoneProblem.NoMicrophone, "no microphone was found" },
+        { -19, 0, 0, MicrophoneProblem.NoMicrophone, "no microphone was found" },
+        { -16, 0, 0, MicrophoneProblem.Busy, "in use by another program" },
+        { -13, 0, 0, MicrophoneProblem.Denied, "refused the game the microphone" },
+        { -5, 0, 0, MicrophoneProblem.Failed, "could not be opened (alsa error -5)" },
+        { 0, -22, -22, MicrophoneProblem.Format, "does not record mono at 8000 Hz" },
     };
 
     [Theory]
     [MemberData(nameof(OpenRefusals))]
-    public void A_device_that_cannot_record_is_refused_with_its_reason_and_left_closed(int open, int floats, int shorts, string words)
+    public void A_device_that_cannot_record_is_refused_with_its_reason_and_left_closed(int open, int floats, int shorts, MicrophoneProblem problem, string words)
     {
         var alsa = new FakeAlsa { OpenAnswer = open, FloatAnswer = floats, ShortAnswer = shorts };
         var microphone = new AlsaMicrophone(alsa);
@@ -29,6 +30,7 @@ public sealed class AlsaCaptureTests
         var start = microphone.Start(null, 1, Rate);
 
         Assert.False(start.Started);
+        Assert.Equal(problem, start.Problem);
         Assert.Contains(words, start.Message, StringComparison.Ordinal);
         Assert.Equal(open < 0 ? 0 : 1, alsa.Closes);
         Assert.False(microphone.IsRecording);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Vornhal.Engine.Services;
 using Vornhal.Services.Microphone;
 using Xunit;
 
@@ -20,19 +21,19 @@ public sealed class WaveInCaptureTests
         Assert.Contains("No microphone", microphone.Start(null, 3, 44_100).Message, StringComparison.Ordinal);
     }
 
-    public static TheoryData<int, int, string> Refusals => new()
+    public static TheoryData<int, int, MicrophoneProblem, string> Refusals => new()
     {
-        // open's answer, prepare's answer, words of the message
-        { 2, 0, "no microphone was found" },
-        { 4, 0, "in use by another program" },
-        { 32, 0, "does not record mono at 8000 Hz" },
-        { 7, 0, "could not be opened (mm error 7)" },
-        { 0, 7, "would not start (mm error 7)" },
+        // open's answer, prepare's answer, the kind of refusal, words of the message
+        { 2, 0, MicrophoneProblem.NoMicrophone, "no microphone was found" },
+        { 4, 0, MicrophoneProblem.Busy, "in use by another program" },
+        { 32, 0, MicrophoneProblem.Format, "does not record mono at 8000 Hz" },
+        { 7, 0, MicrophoneProblem.Failed, "could not be opened (mm error 7)" },
+        { 0, 7, MicrophoneProblem.Failed, "would not start (mm error 7)" },
     };
 
     [Theory]
     [MemberData(nameof(Refusals))]
-    public void A_device_that_cannot_record_is_refused_with_its_reason_and_nothing_is_left_open(int open, int prepare, string words)
+    public void A_device_that_cannot_record_is_refused_with_its_reason_and_nothing_is_left_open(int open, int prepare, MicrophoneProblem problem, string words)
     {
         var wave = new FakeWaveIn { OpenAnswer = open, PrepareAnswer = prepare };
         var microphone = new WaveInMicrophone(wave);
@@ -40,6 +41,7 @@ public sealed class WaveInCaptureTests
         var start = microphone.Start(null, 1, Rate);
 
         Assert.False(start.Started);
+        Assert.Equal(problem, start.Problem);
         Assert.Contains(words, start.Message, StringComparison.Ordinal);
         Assert.Equal(open == 0 ? 1 : 0, wave.Closes);
         Assert.Equal(0, wave.StillPrepared);

@@ -1,6 +1,7 @@
 using System.Collections;
 using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
+using Vornhal.Engine.Localisation;
 using Vornhal.Engine.Services;
 using Vornhal.Engine.Timing;
 using Vornhal.Engine.UI;
@@ -19,7 +20,10 @@ public sealed class CustomKrasueAudio : CustomSingleton<CustomKrasueAudio>
     public const string MenuScene = "Menu";
     public const string MenuGroup = "Menu";
 
-    public const string SilenceMessage = "Nothing was recorded: the microphone gave only silence. Is it muted, or kept from the game in the system's privacy settings?";
+    public const string MenuOnlyTerm = "CustomVoiceMenuOnly";
+    public const string NothingTerm = "CustomVoiceNothing";
+    public const string SilenceTerm = "CustomVoiceSilence";
+
 
     private const float SilenceLevel = 1f / 32768f;
 
@@ -51,8 +55,11 @@ public sealed class CustomKrasueAudio : CustomSingleton<CustomKrasueAudio>
     public float timeWhenRecordingStarted;
     public float timeWhenPreviewStarted;
 
-    /// <summary>The last message the panel showed (also on <see cref="status"/>).</summary>
+    /// <summary>What went wrong last, with the system's details, as the log has it; the status line shows <see cref="MessageTerm"/>.</summary>
     public string? Message { get; private set; }
+
+    /// <summary>The term of the last message the status line showed, in the player's language.</summary>
+    public string? MessageTerm { get; private set; }
 
     protected override void Start()
     {
@@ -66,17 +73,17 @@ public sealed class CustomKrasueAudio : CustomSingleton<CustomKrasueAudio>
     {
         if (isRecordingInProgress)
         {
-            return Say("A recording is already running.");
+            return Say(new MicrophoneStart(false, "A recording is already running.", MicrophoneProblem.AlreadyRunning));
         }
 
         if (Runtime.Current.Scenes.ActiveScene.name != MenuScene)
         {
-            return Say("The voice can only be recorded in the menu.");
+            return Say(MenuOnlyTerm, "The voice can only be recorded in the menu.");
         }
 
         if (!PlatformServices.Microphone.IsAvailable)
         {
-            return Say(PlatformServices.Microphone.UnavailableReason);
+            return Say(PlatformServices.Microphone.Unavailable);
         }
 
         StartCoroutine(Record());
@@ -140,7 +147,7 @@ public sealed class CustomKrasueAudio : CustomSingleton<CustomKrasueAudio>
         var started = microphone.Start(null, recordingTime, SampleRate);
         if (!started.Started)
         {
-            Say(started.Message);
+            Say(started);
             Finish();
             yield break;
         }
@@ -160,12 +167,12 @@ public sealed class CustomKrasueAudio : CustomSingleton<CustomKrasueAudio>
 
         if (samples.Length == 0)
         {
-            Say("Nothing was recorded: the microphone gave no sound.");
+            Say(NothingTerm, "Nothing was recorded: the microphone gave no sound.");
         }
         else if (IsSilent(samples))
         {
             // What a muted microphone, or one the system keeps from the game, hands over.
-            Say(SilenceMessage);
+            Say(SilenceTerm, "Nothing was recorded: the microphone gave only silence (muted, or kept from the game by the system).");
         }
         else
         {
@@ -176,6 +183,7 @@ public sealed class CustomKrasueAudio : CustomSingleton<CustomKrasueAudio>
             playButtonText?.color = UiColors.White;
             playStopButton?.interactable = true;
             Message = null;
+            MessageTerm = null;
             status?.text = string.Empty;
         }
 
@@ -217,11 +225,26 @@ public sealed class CustomKrasueAudio : CustomSingleton<CustomKrasueAudio>
 
     private void Fill(float fraction) => progressBarImage?.fillAmount = Math.Clamp(fraction, 0f, 1f);
 
-    private bool Say(string message)
+    /// <summary>The status line's term for why a recording could not start.</summary>
+    public static string TermFor(MicrophoneProblem problem) => problem switch
     {
-        Message = message;
-        status?.text = message;
-        Engine.Logging.Log.Info("Custom", message);
+        MicrophoneProblem.NoMicrophone => "CustomVoiceNoMicrophone",
+        MicrophoneProblem.NotOnThisSystem => "CustomVoiceNotHere",
+        MicrophoneProblem.AlreadyRunning => "CustomVoiceRunning",
+        MicrophoneProblem.Busy => "CustomVoiceBusy",
+        MicrophoneProblem.Denied => "CustomVoiceDenied",
+        MicrophoneProblem.Format => "CustomVoiceFormat",
+        _ => "CustomVoiceFailed",
+    };
+
+    private bool Say(MicrophoneStart why) => Say(TermFor(why.Problem), why.Message);
+
+    private bool Say(string term, string detail)
+    {
+        Message = detail;
+        MessageTerm = term;
+        status?.text = Localization.Get(term);
+        Engine.Logging.Log.Info("Custom", detail);
         return false;
     }
 }

@@ -1,5 +1,6 @@
 using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
+using Vornhal.Engine.Localisation;
 using Vornhal.Engine.Services;
 using Vornhal.Engine.Storage;
 using Vornhal.Game.Core;
@@ -47,7 +48,7 @@ public sealed class CustomVoiceTests : IDisposable
         Assert.True(panel.RecordVoice());
         host.Step(30);
         Assert.False(panel.RecordVoice());
-        Assert.Contains("already running", panel.Message, StringComparison.Ordinal);
+        Assert.Equal("CustomVoiceRunning", panel.MessageTerm);
         Assert.True(host.StepUntil(() => !panel.isRecordingInProgress, 10f));
         var first = PersistentCustomKrasueAudio.GetCustomKrasueSound()!;
         Assert.Equal(3f, first.Length, 2);
@@ -65,10 +66,12 @@ public sealed class CustomVoiceTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Mansion", true, false, "only be recorded in the menu")]
-    [InlineData(CustomKrasueAudio.MenuScene, false, false, "No microphone")]
-    [InlineData(CustomKrasueAudio.MenuScene, true, true, "refused")]
-    public void Outside_the_menu_or_without_a_microphone_nothing_is_recorded_and_the_panel_says_why(string scene, bool available, bool refuses, string words)
+    [InlineData("Mansion", true, null, "CustomVoiceMenuOnly")]
+    [InlineData(CustomKrasueAudio.MenuScene, false, null, "CustomVoiceNoMicrophone")]
+    [InlineData(CustomKrasueAudio.MenuScene, true, MicrophoneProblem.Busy, "CustomVoiceBusy")]
+    [InlineData(CustomKrasueAudio.MenuScene, true, MicrophoneProblem.Denied, "CustomVoiceDenied")]
+    [InlineData(CustomKrasueAudio.MenuScene, true, MicrophoneProblem.Failed, "CustomVoiceFailed")]
+    public void Outside_the_menu_or_without_a_microphone_nothing_is_recorded_and_the_panel_says_why(string scene, bool available, MicrophoneProblem? refuses, string term)
     {
         PlatformServices.Microphone = new FakeMicrophone(available, refuses);
         var panel = Panel(scene);
@@ -78,15 +81,37 @@ public sealed class CustomVoiceTests : IDisposable
 
         Assert.False(panel.isRecordingInProgress);
         Assert.Null(PersistentCustomKrasueAudio.GetCustomKrasueSound());
-        Assert.Contains(words, panel.Message, StringComparison.Ordinal);
+        Assert.Equal(term, panel.MessageTerm);
+        Assert.False(string.IsNullOrEmpty(panel.Message));
+    }
+
+    [Fact]
+    public void Every_reason_a_recording_can_fail_has_words_in_both_languages()
+    {
+        var terms = Enum.GetValues<MicrophoneProblem>().Where(p => p != MicrophoneProblem.None).Select(CustomKrasueAudio.TermFor)
+            .Concat([CustomKrasueAudio.MenuOnlyTerm, CustomKrasueAudio.NothingTerm, CustomKrasueAudio.SilenceTerm]).ToList();
+        try
+        {
+            foreach (var language in new[] { LanguageFile.English, LanguageFile.Turkish })
+            {
+                Localization.SetLanguage(language);
+                Assert.All(terms, t => Assert.True(Localization.Has(t), $"{language} has no '{t}'"));
+            }
+        }
+        finally
+        {
+            Localization.SetLanguage(LanguageFile.English);
+        }
+
+        Assert.Equal(terms.Count, terms.Distinct().Count());
     }
 
     [Theory]
     [InlineData("ten seconds", 3f, null)]
-    [InlineData("silence", 0f, "only silence")]
-    [InlineData("one quiet bit", 0f, "only silence")]
-    [InlineData("nothing", 0f, "no sound")]
-    public void The_kept_voice_is_never_longer_than_asked_and_silence_is_not_kept(string what, float seconds, string? words)
+    [InlineData("silence", 0f, CustomKrasueAudio.SilenceTerm)]
+    [InlineData("one quiet bit", 0f, CustomKrasueAudio.SilenceTerm)]
+    [InlineData("nothing", 0f, CustomKrasueAudio.NothingTerm)]
+    public void The_kept_voice_is_never_longer_than_asked_and_silence_is_not_kept(string what, float seconds, string? term)
     {
         var samples = what switch
         {
@@ -103,10 +128,7 @@ public sealed class CustomVoiceTests : IDisposable
 
         var kept = PersistentCustomKrasueAudio.GetCustomKrasueSound();
         Assert.Equal(seconds, kept?.Length ?? 0f, 3);
-        if (words is not null)
-        {
-            Assert.Contains(words, panel.Message, StringComparison.Ordinal);
-        }
+        Assert.Equal(term, panel.MessageTerm);
     }
 
     [Theory]

@@ -3,7 +3,7 @@ using Vornhal.Engine.Services;
 namespace Vornhal.Game.Tests.Enemies.Custom;
 
 /// <summary>A microphone that hands over a tone for each recording, a different pitch each time, or none at all, or the samples it is given.</summary>
-internal sealed class FakeMicrophone(bool available = true, bool refuses = false, float[]? gives = null) : IMicrophone
+internal sealed class FakeMicrophone(bool available = true, MicrophoneProblem? refuses = null, float[]? gives = null) : IMicrophone
 {
     private int seconds;
     private int rate;
@@ -18,9 +18,9 @@ internal sealed class FakeMicrophone(bool available = true, bool refuses = false
 
     public MicrophoneStart Start(string? device, int seconds, int sampleRate)
     {
-        if (refuses)
+        if (refuses is { } problem)
         {
-            return new MicrophoneStart(false, "The microphone refused to record.");
+            return new MicrophoneStart(false, "The microphone refused to record.", problem);
         }
 
         (this.seconds, rate, IsRecording) = (seconds, sampleRate, true);
