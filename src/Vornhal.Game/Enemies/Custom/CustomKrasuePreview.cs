@@ -16,6 +16,8 @@ namespace Vornhal.Game.Enemies.Custom;
 public sealed class CustomKrasuePreview : Behaviour
 {
     public const int TextureSize = 512;
+    public const int MinTextureSize = 64;
+    public const int MaxTextureSize = 2048;
 
     /// <summary>Far from anything else the menu might show; the camera draws only the monster's layer anyway.</summary>
     public static readonly Vector3 StagePosition = new(0, 500f, 0);
@@ -46,6 +48,18 @@ public sealed class CustomKrasuePreview : Behaviour
     }
 
     protected override void OnDisable() => stage?.SetActive(false);
+
+    /// <summary>The texture follows the panel's size on the screen, so the head stays sharp in any window.</summary>
+    protected override void LateUpdate()
+    {
+        if (texture is null || view is null)
+        {
+            return;
+        }
+
+        var side = Math.Clamp((int)MathF.Round(view.rectTransform.screenRect.Width), MinTextureSize, MaxTextureSize);
+        texture.Resize(side, side);
+    }
 
     protected override void OnDestroy()
     {

@@ -32,6 +32,8 @@ public sealed class CustomPreviewTests : IDisposable
 
         Assert.True(camera.IsLive);
         Assert.Same(camera.targetTexture, preview.view!.texture);
+        // Drawn at the panel's own size on the screen: 560 of 1920 reference units in a 1920-wide window.
+        Assert.Equal((560, 560), (camera.targetTexture!.width, camera.targetTexture.height));
         Assert.Same(face.maskMaterial, preview.mask!.GetComponent<MeshRenderer>()!.sharedMaterial);
         var seen = camera.WorldToViewportPoint(preview.mask.transform.position);
         Assert.InRange(seen.X, 0.3f, 0.7f);
