@@ -2,6 +2,7 @@ using System.Numerics;
 using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Physics;
+using Vornhal.Engine.Timing;
 using Vornhal.Game.Core;
 using Vornhal.Game.World.Player;
 
@@ -21,13 +22,35 @@ public sealed class Teleport : Behaviour
     public GameObject[] exitGates = [];
     public Transform? player;
 
+    /// <summary>How often the portal makes sure its hum still plays.</summary>
+    public const float HumCheckSeconds = 1f;
+
     private Random picks = new(0);
+    private VoiceHandle hum = VoiceHandle.None;
+    private float humChecked;
 
     protected override void Start()
     {
         exitGates = GameObject.FindGameObjectsWithTag(GateTag);
         picks = GameRandom.Apart(Salt);
-        AudioManager.PlaySound3DAtTransform("fx", transform, variation: "teleportLoop");
+        hum = AudioManager.PlaySound3DAtTransform("fx", transform, variation: "teleportLoop");
+    }
+
+    // A busy moment (eight effects at once) takes the oldest voice of the group, which is this hum: start it again.
+    // Only a hum that once played is restarted, so a game without the sound does not ask for it every second.
+    protected override void Update()
+    {
+        var now = Time.time;
+        if (!hum.IsValid || now - humChecked < HumCheckSeconds)
+        {
+            return;
+        }
+
+        humChecked = now;
+        if (AudioManager.System is { } audio && !audio.IsPlaying(hum))
+        {
+            hum = AudioManager.PlaySound3DAtTransform("fx", transform, variation: "teleportLoop");
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)
