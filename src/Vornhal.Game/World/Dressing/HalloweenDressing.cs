@@ -9,13 +9,16 @@ using Vornhal.Game.Levels.Building;
 namespace Vornhal.Game.World.Dressing;
 
 /// <summary>
-/// Dresses a level for Halloween from its own waypoints: by every other waypoint a carved pumpkin and a candle
+/// Dresses a level for Halloween from its own waypoints: by every other waypoint a carved pumpkin and a lit candle
 /// against the nearest wall, and a cobweb in the ceiling corner nearest each waypoint. Everything is tagged
 /// "Halloween", so <see cref="HalloweenManager"/> decides whether it shows.
 /// </summary>
 public static class HalloweenDressing
 {
     private const float Reach = 6f;
+
+    /// <summary>How bright a Halloween candle's flame is: enough to show its pumpkin in a dark room, not to light the room.</summary>
+    public const float CandleGlow = 0.9f;
 
     /// <summary>How far under the ceiling the corner is looked for: above every door, below the ceiling's face.</summary>
     private const float UnderCeiling = 0.15f;
@@ -66,6 +69,18 @@ public static class HalloweenDressing
         o.transform.position = at;
         o.transform.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(facing.X, facing.Z));
         ModelInstancer.AddDynamic(o, model, new Vector3(scale), share);
+        if (kind == "candle")
+        {
+            // A steady warm glow round the pumpkins, lit or dark: it never flickers, so reduce flashing has nothing to hold.
+            var flame = new GameObject("Candle light");
+            flame.transform.SetParent(o.transform, worldPositionStays: false);
+            flame.transform.localPosition = new Vector3(0f, model.Size.Y + 0.05f, 0f);
+            var light = flame.AddComponent<Light>();
+            light.color = new Color(1f, 0.62f, 0.3f);
+            light.intensity = CandleGlow;
+            light.range = 3f;
+        }
+
         return true;
     }
 
