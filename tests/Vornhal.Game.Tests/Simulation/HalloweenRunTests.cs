@@ -130,6 +130,22 @@ public sealed class HalloweenRunTests : IDisposable
         Assert.True(floating.Count == 0, $"{floating.Count} of {webs.Count} cobwebs float: {string.Join(", ", floating)}");
     }
 
+    [Fact]
+    public void No_pumpkin_or_candle_stands_on_a_waypoint_where_the_pumpkin_and_the_monsters_stop()
+    {
+        GameState.mode = Mode.HALLOWEEN;
+        var runner = Start();
+        Run(runner, "wait 0.5");
+
+        var nodes = GameObject.FindGameObjectsWithTag("node").Select(n => n.transform.position).ToList();
+        var props = GameObject.FindGameObjectsWithTag(HalloweenManager.DecorationTag).Where(o => o.name != "Halloween cobweb").ToList();
+        Assert.NotEmpty(props);
+        var inTheWay = props.Where(o => nodes.Any(n => MathF.Abs(n.Y - o.transform.position.Y) < 1f
+            && MathF.Sqrt(((n.X - o.transform.position.X) * (n.X - o.transform.position.X)) + ((n.Z - o.transform.position.Z) * (n.Z - o.transform.position.Z))) < HalloweenDressing.ClearOfWaypoints))
+            .Select(o => o.name + " " + o.transform.position).ToList();
+        Assert.True(inTheWay.Count == 0, string.Join(", ", inTheWay));
+    }
+
     private SimRunner Start()
     {
         var runner = new SimRunner(host, new SimOptions(), new SimWorld(hands));

@@ -17,6 +17,9 @@ public static class HalloweenDressing
 {
     private const float Reach = 6f;
 
+    /// <summary>How far a pumpkin or candle keeps from every waypoint: the running pumpkin sits there and the monsters walk through.</summary>
+    public const float ClearOfWaypoints = 0.6f;
+
     /// <summary>How bright a Halloween candle's flame is: enough to show its pumpkin in a dark room, not to light the room.</summary>
     public const float CandleGlow = 0.9f;
 
@@ -43,8 +46,12 @@ public static class HalloweenDressing
             if (i % 2 == 0 && Wall(at + new Vector3(0, 0.3f, 0), out var wall, out var inward))
             {
                 var foot = new Vector3(wall.X, at.Y, wall.Z) + (inward * 0.35f);
-                made += Prop("pumpkin", foot, inward, 0.55f, none, share, i) ? 1 : 0;
-                made += Prop("candle", foot + (Vector3.Cross(Vector3.UnitY, inward) * 0.4f), inward, 1f, none, share, i) ? 1 : 0;
+                var beside = foot + (Vector3.Cross(Vector3.UnitY, inward) * 0.4f);
+                if (Clear(foot, nodes) && Clear(beside, nodes))
+                {
+                    made += Prop("pumpkin", foot, inward, 0.55f, none, share, i) ? 1 : 0;
+                    made += Prop("candle", beside, inward, 1f, none, share, i) ? 1 : 0;
+                }
             }
 
             if (Corner(at, out var corner, out var toward) && corners.Add(((int)MathF.Round(corner.X), (int)MathF.Round(corner.Y), (int)MathF.Round(corner.Z))))
@@ -56,6 +63,22 @@ public static class HalloweenDressing
 
         Log.Info("Dressing", $"Dressed for Halloween: {made} pumpkins, candles and cobwebs by {nodes.Length} waypoints.");
         return made;
+    }
+
+    /// <summary>Whether <paramref name="at"/> keeps clear of every waypoint of its storey.</summary>
+    private static bool Clear(Vector3 at, GameObject[] nodes)
+    {
+        foreach (var node in nodes)
+        {
+            var n = node.transform.position;
+            var flat = new Vector2(n.X - at.X, n.Z - at.Z);
+            if (MathF.Abs(n.Y - at.Y) < 1f && flat.Length() < ClearOfWaypoints)
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static bool Prop(string kind, Vector3 at, Vector3 facing, float scale, Dictionary<string, string> none, MeshShare share, int seed)
