@@ -72,18 +72,7 @@ public sealed partial class CharlieManager
     }
 
     /// <summary>Sends the agent to a random portal and answers it (the patrol's own choice is <see cref="GetPortalsPair"/>).</summary>
-    public GameObject? FindNewTarget()
-    {
-        if (portals.Length == 0)
-        {
-            return null;
-        }
-
-        var portal = portals[GameRandom.Range(0, portals.Length)];
-        target = portal.transform;
-        agent?.SetDestination(target.position);
-        return portal;
-    }
+    public GameObject? FindNewTarget() => HeadForRandom(portals);
 
     private Transform EntryOf(GameObject portal) =>
         chPortals.TryGetValue(portal, out var marker) ? marker.GetEntryPoint() : portal.transform;

@@ -14,7 +14,7 @@ public sealed partial class CharlieManager
     public const float KillFieldOfView = 40f;
     public const float DoorHaltSeconds = 0.5f;
 
-    private IEnumerator Patrolling()
+    protected override IEnumerator Patrolling()
     {
         if (GetPortalsPair() is not var (walk, exit))
         {
@@ -69,7 +69,7 @@ public sealed partial class CharlieManager
         Enter(State.Patrolling);
     }
 
-    private IEnumerator Chasing()
+    protected override IEnumerator Chasing()
     {
         var chase = Chase();
         while (chase.MoveNext())
@@ -85,7 +85,7 @@ public sealed partial class CharlieManager
         });
     }
 
-    private IEnumerator CheckLastKnownLocation()
+    protected override IEnumerator CheckLastKnownLocation()
     {
         var search = Search();
         while (search.MoveNext())
@@ -96,7 +96,7 @@ public sealed partial class CharlieManager
         Enter(huntEnd == HuntEnd.Seen ? State.Chasing : State.Patrolling);
     }
 
-    private IEnumerator Attack()
+    protected override IEnumerator Attack()
     {
         BeginKill("Enemy", "charlieShout", KillFieldOfView);
         Enter(State.Inactive);

@@ -1,11 +1,9 @@
 using System.Collections;
 using System.Numerics;
 using Vornhal.Engine.Core;
-using Vornhal.Engine.Logging;
 using Vornhal.Engine.Navigation;
 using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Routines;
-using Vornhal.Game.Core;
 
 namespace Vornhal.Game.Enemies;
 
@@ -40,10 +38,7 @@ public sealed partial class CharlieManager : EnemyParent
     public Transform? entryPoint;
     public NavMeshHit navmeshHit;
 
-    private Coroutine? stateRoutine;
     private Coroutine? tripRoutine;
-    private Action? onWin;
-    private Action? onRevive;
 
     /// <summary>How much of him shows, 0 (gone into a portal) to 1.</summary>
     public float TransparencyFactor { get; private set; } = 1f;
@@ -54,10 +49,6 @@ public sealed partial class CharlieManager : EnemyParent
     protected override void OnStarted()
     {
         state = State.Inactive;
-        onWin = PlayerWin;
-        onRevive = Revive;
-        Messenger.AddObserver(Messages.WIN, onWin);
-        Messenger.AddObserver(Messages.REVIVE, onRevive);
         CollectPortals();
         SetCharlieTransparency(1f);
         anim?.SetTrigger("idle");
@@ -72,33 +63,7 @@ public sealed partial class CharlieManager : EnemyParent
         Shader.SetGlobalFloat(FadedTransparencyId, baseTransparency * a);
     }
 
-    protected override IEnumerator MainLoop()
-    {
-        while (true)
-        {
-            if (state == State.Patrolling)
-            {
-                yield return stateRoutine = StartCoroutine(Patrolling());
-            }
-
-            if (state == State.Chasing)
-            {
-                yield return stateRoutine = StartCoroutine(Chasing());
-            }
-
-            if (state == State.CheckLastKnownLocation)
-            {
-                yield return stateRoutine = StartCoroutine(CheckLastKnownLocation());
-            }
-
-            if (state == State.Attack)
-            {
-                yield return stateRoutine = StartCoroutine(Attack());
-            }
-
-            yield return null;
-        }
-    }
+    protected override int StateValue => (int)state;
 
     protected override IEnumerator FollowMonsterFace() => HoldFaceBeforeCamera();
 
@@ -115,61 +80,19 @@ public sealed partial class CharlieManager : EnemyParent
     /// <summary>Back from a revive: at the entry point of the portal farthest from the player, whole again, on a fresh trip.</summary>
     public override void Revive()
     {
-        StopCoroutine(stateRoutine);
         StopCoroutine(tripRoutine);
-        StopCoroutine(mainLoop);
         tripRoutine = null;
         OnTrip = false;
-        var far = FarthestPortal();
-        if (agent != null)
-        {
-            agent.enabled = true;
-            agent.isStopped = false;
-            if (far != null)
-            {
-                agent.Warp(EntryOf(far).position);
-            }
-        }
+        StopAndReturnTo(FarthestFromPlayer(portals) is { } far ? EntryOf(far) : null);
 
         // A revive during a trip must not leave him half-faded.
         SetCharlieTransparency(1f);
-        var yaw = transform.eulerAngles.Y;
-        transform.rotation = MathUtil.FromEulerDegrees(0f, yaw, 0f);
+        StandUpright();
         Enter(State.Patrolling);
-        mainLoop = StartCoroutine(MainLoop());
+        RestartMainLoop();
         anim?.SetTrigger("idle");
         base.Revive();
     }
 
-    private GameObject? FarthestPortal()
-    {
-        if (playerT == null)
-        {
-            return null;
-        }
-
-        GameObject? best = null;
-        var bestDistance = float.NegativeInfinity;
-        foreach (var portal in portals)
-        {
-            var d = Vector3.DistanceSquared(portal.transform.position, playerT.position);
-            if (d > bestDistance)
-            {
-                best = portal;
-                bestDistance = d;
-            }
-        }
-
-        return best;
-    }
-
-    private void Enter(State next)
-    {
-        if (next != state && Log.IsEnabled(LogLevel.Debug))
-        {
-            Log.Debug("Enemy", $"{name}: {state} -> {next}");
-        }
-
-        state = next;
-    }
+    private void Enter(State next) => state = Switched(state, next);
 }

@@ -17,7 +17,7 @@ public sealed partial class DogManager
     public const float KillFieldOfView = 35f;
     public const string SoundGroup = "DogFx";
 
-    private IEnumerator Patrolling()
+    protected override IEnumerator Patrolling()
     {
         anim?.SetTrigger("walk");
         agent!.speed = 0f;
@@ -67,7 +67,7 @@ public sealed partial class DogManager
         }
     }
 
-    private IEnumerator Chasing()
+    protected override IEnumerator Chasing()
     {
         Messenger.Post(Messages.CHASE, true);
         agent!.speed = chaseSpeed;
@@ -109,7 +109,7 @@ public sealed partial class DogManager
         Messenger.Post(Messages.CHASE, false);
     }
 
-    private IEnumerator CheckLastKnownLocation()
+    protected override IEnumerator CheckLastKnownLocation()
     {
         SendToPlayer();
         yield return Utils.GetDelay(0.3f);
@@ -145,7 +145,7 @@ public sealed partial class DogManager
         }
     }
 
-    private IEnumerator Eating()
+    protected override IEnumerator Eating()
     {
         yield return Utils.GetDelay(0.25f);
         anim?.SetTrigger("eat");
@@ -161,7 +161,7 @@ public sealed partial class DogManager
         agent.speed = patrolSpeed;
     }
 
-    private IEnumerator Attack()
+    protected override IEnumerator Attack()
     {
         BeginKill(SoundGroup, "attack", KillFieldOfView);
         yield return Utils.GetDelay(0.5f);

@@ -1,8 +1,4 @@
-using System.Collections;
-using System.Numerics;
 using Vornhal.Engine.Core;
-using Vornhal.Engine.Logging;
-using Vornhal.Engine.Routines;
 using Vornhal.Game.Core;
 using Time = Vornhal.Engine.Timing.Time;
 
@@ -33,9 +29,6 @@ public sealed partial class DogManager : EnemyParent
     public float patrolTime;
     public bool checkPlayerLocation;
 
-    private Coroutine? stateRoutine;
-    private Action? onWin;
-    private Action? onRevive;
     private Action? onMeat;
 
     /// <summary>Seconds of patrol before the Dog follows the player's scent, by difficulty (Casual to Nightmare).</summary>
@@ -50,18 +43,9 @@ public sealed partial class DogManager : EnemyParent
     protected override void OnStarted()
     {
         state = State.Inactive;
-        nodes = GameObject.FindGameObjectsWithTag("node");
-        if (nodes.Length == 0)
-        {
-            Log.Error("Enemy", $"{name} found no waypoint tagged node: it cannot patrol.");
-        }
-
-        onWin = PlayerWin;
-        onRevive = Revive;
+        nodes = CollectWaypoints();
         onMeat = MeatFound;
-        Messenger.AddObserver(Messages.WIN, onWin);
         Messenger.AddObserver(Messages.MEAT_CONSUMED, onMeat);
-        Messenger.AddObserver(Messages.REVIVE, onRevive);
         maxPatrolTime = ScentInterval(GameState.difficulty);
         patrolTime = Time.time;
     }
@@ -88,49 +72,9 @@ public sealed partial class DogManager : EnemyParent
     public void GoForTheMeatPiece(Transform meat) => agent?.SetDestination(meat.position);
 
     /// <summary>A random waypoint becomes the target and the agent heads there.</summary>
-    public void FindNewTarget()
-    {
-        if (nodes.Length == 0)
-        {
-            return;
-        }
+    public void FindNewTarget() => HeadForRandom(nodes);
 
-        target = nodes[GameRandom.Range(0, nodes.Length)].transform;
-        agent?.SetDestination(target.position);
-    }
-
-    protected override IEnumerator MainLoop()
-    {
-        while (true)
-        {
-            if (state == State.Patrolling)
-            {
-                yield return stateRoutine = StartCoroutine(Patrolling());
-            }
-
-            if (state == State.Chasing)
-            {
-                yield return stateRoutine = StartCoroutine(Chasing());
-            }
-
-            if (state == State.CheckLastKnownLocation)
-            {
-                yield return stateRoutine = StartCoroutine(CheckLastKnownLocation());
-            }
-
-            if (state == State.Attack)
-            {
-                yield return stateRoutine = StartCoroutine(Attack());
-            }
-
-            if (state == State.Eating)
-            {
-                yield return stateRoutine = StartCoroutine(Eating());
-            }
-
-            yield return null;
-        }
-    }
+    protected override int StateValue => (int)state;
 
     public override void PlayerWin()
     {
@@ -141,54 +85,11 @@ public sealed partial class DogManager : EnemyParent
     /// <summary>Back from a revive: the waypoint farthest from the player, a fresh patrol, then the common reset.</summary>
     public override void Revive()
     {
-        StopCoroutine(stateRoutine);
-        StopCoroutine(mainLoop);
-        var far = FarthestNode();
-        if (agent != null)
-        {
-            agent.enabled = true;
-            agent.isStopped = false;
-            if (far != null)
-            {
-                agent.Warp(far.position);
-            }
-        }
-
+        StopAndReturnTo(FarthestFromPlayer(nodes)?.transform);
         Enter(State.Patrolling);
-        mainLoop = StartCoroutine(MainLoop());
+        RestartMainLoop();
         base.Revive();
     }
 
-    private Transform? FarthestNode()
-    {
-        if (playerT == null)
-        {
-            return null;
-        }
-
-        Transform? best = null;
-        var bestDistance = float.NegativeInfinity;
-        var from = playerT.position;
-        foreach (var node in nodes)
-        {
-            var d = Vector3.DistanceSquared(node.transform.position, from);
-            if (d > bestDistance)
-            {
-                best = node.transform;
-                bestDistance = d;
-            }
-        }
-
-        return best;
-    }
-
-    private void Enter(State next)
-    {
-        if (next != state && Log.IsEnabled(LogLevel.Debug))
-        {
-            Log.Debug("Enemy", $"{name}: {state} -> {next}");
-        }
-
-        state = next;
-    }
+    private void Enter(State next) => state = Switched(state, next);
 }

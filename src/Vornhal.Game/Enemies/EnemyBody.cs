@@ -43,7 +43,12 @@ public sealed class EnemyBody
     public Camera Overlay { get; }
 
     /// <param name="bodyHeight">Where the sphere sits above the ground: the head of a floating head, the chest of a tall figure.</param>
-    public static EnemyBody Build(Scene scene, string name, Vector3 position, EnemyTuning tuning, float bodyHeight)
+    /// <param name="bodyAhead">How far forward of the feet the sphere sits (a four-legged body's chest).</param>
+    /// <param name="eyesAhead">How far forward of the feet the eyes are; a long-snouted head carries them well ahead.</param>
+    /// <param name="eyesAbove">How far above the head height the eyes are.</param>
+    /// <param name="faceAhead">How far forward of the feet the face is that the kill's view turns to.</param>
+    public static EnemyBody Build(Scene scene, string name, Vector3 position, EnemyTuning tuning, float bodyHeight,
+        float bodyAhead = 0f, float eyesAhead = 0.12f, float eyesAbove = 0.03f, float faceAhead = 0.2f)
     {
         var root = new GameObject(name) { tag = "Enemy", layer = GameLayers.Enemy };
         root.SetActive(false);
@@ -60,10 +65,10 @@ public sealed class EnemyBody
         agent.acceleration = tuning.Acceleration;
         var head = tuning.HeadHeight;
         var collider = root.AddComponent<SphereCollider>();
-        collider.center = new Vector3(0, bodyHeight, 0);
+        collider.center = new Vector3(0, bodyHeight, bodyAhead);
         collider.radius = tuning.BodyRadius;
 
-        var eyes = Child("Eyes", root.transform, new Vector3(0, head + 0.03f, 0.12f));
+        var eyes = Child("Eyes", root.transform, new Vector3(0, head + eyesAbove, eyesAhead));
         var eyeCamera = eyes.AddComponent<Camera>();
         eyeCamera.enabled = false;
         eyeCamera.fieldOfView = tuning.EyeFieldOfView;
@@ -71,7 +76,7 @@ public sealed class EnemyBody
         eyeCamera.cullingMask = ~(1 << GameLayers.Enemy);
         eyes.AddComponent<EnemyCameraSettings>().cam = eyeCamera;
 
-        var face = Child("FaceZoomPoint", root.transform, new Vector3(0, head, 0.2f));
+        var face = Child("FaceZoomPoint", root.transform, new Vector3(0, head, faceAhead));
         var anchor = Child("ModelAnchor", root.transform, new Vector3(0, head, 0));
         var overlay = new GameObject(name + "_Overlay") { layer = GameLayers.Enemy };
         var overlayCamera = overlay.AddComponent<Camera>();

@@ -1,4 +1,3 @@
-using System.Collections;
 using Vornhal.Engine.Animation;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Navigation;
@@ -54,6 +53,8 @@ public abstract partial class EnemyParent : Behaviour
     private Action<string>? onDoorDetected;
     private Action<bool>? onCloak;
     private Action? onDeath;
+    private Action? onWin;
+    private Action? onRevive;
     private Action<float>? onFieldOfView;
     private int localPlayerLayer;
 
@@ -80,6 +81,10 @@ public abstract partial class EnemyParent : Behaviour
     protected sealed override void Start()
     {
         OnStarted();
+        onWin = PlayerWin;
+        onRevive = Revive;
+        Messenger.AddObserver(Messages.WIN, onWin);
+        Messenger.AddObserver(Messages.REVIVE, onRevive);
         TakePlayer();
         agent ??= GetComponent<NavMeshAgent>();
         agent?.stoppingDistance = targetReachedDistance;
@@ -114,9 +119,6 @@ public abstract partial class EnemyParent : Behaviour
 
     /// <summary>Called once by the activation: the monster's first state.</summary>
     protected abstract void SetInitialState();
-
-    /// <summary>The monster's state table: runs each state's routine in a fixed order, forever.</summary>
-    protected abstract IEnumerator MainLoop();
 
     /// <summary>The player's camera follows the monster's narrowing view: sets its field of view (the kill tween's step).</summary>
     public void UpdateFieldOfView(float f) => playerCameraComponent?.fieldOfView = f;

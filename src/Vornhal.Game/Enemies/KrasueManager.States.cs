@@ -13,7 +13,7 @@ public sealed partial class KrasueManager
 {
     public const float KillFieldOfView = 40f;
 
-    private IEnumerator Patrolling()
+    protected override IEnumerator Patrolling()
     {
         agent!.speed = 0f;
         FindNewTarget();
@@ -45,7 +45,7 @@ public sealed partial class KrasueManager
         }
     }
 
-    private IEnumerator Chasing()
+    protected override IEnumerator Chasing()
     {
         var chase = Chase();
         while (chase.MoveNext())
@@ -61,7 +61,7 @@ public sealed partial class KrasueManager
         });
     }
 
-    private IEnumerator CheckLastKnownLocation()
+    protected override IEnumerator CheckLastKnownLocation()
     {
         var search = Search();
         while (search.MoveNext())
@@ -72,7 +72,7 @@ public sealed partial class KrasueManager
         Enter(huntEnd == HuntEnd.Seen ? State.Chasing : State.Patrolling);
     }
 
-    private IEnumerator Attack()
+    protected override IEnumerator Attack()
     {
         BeginKill("Enemy", "shout", KillFieldOfView);
         yield return Utils.GetDelay(1f);

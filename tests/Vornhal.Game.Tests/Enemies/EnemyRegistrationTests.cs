@@ -159,6 +159,8 @@ public sealed class EnemyRegistrationTests : IDisposable
             return o.AddComponent<FixtureMonster>();
         }
 
+        protected override int StateValue => 0;
+
         protected override void SetInitialState() => Activations++;
 
         protected override IEnumerator MainLoop()

@@ -135,6 +135,7 @@ internal static class StaticFronts
         new("Vornhal.Game.Enemies.EnemyCustomSounds", Front.Restored, "RecordedVoice"),
         new("Vornhal.Game.Enemies.Custom.CustomKrasueSettings", Front.Restored, "path TextureUVConfig"),
         new("Vornhal.Game.Presentation.Windows.PictureBrowserWindow", Front.Fixed, "Extensions"),
+        new("Vornhal.Game.Enemies.EnemyParent", Front.Fixed, "PassOrder"),
         new("Vornhal.Game.Enemies.EnemyRegistry", Front.Fixed, "All"),
         new("Vornhal.Game.Enemies.EnemyTuningParser", Front.Fixed, "Numbers Words"),
         new("Vornhal.Game.Levels.Bindings.PortraitBindings", Front.Fixed, "Entries"),
