@@ -33,6 +33,7 @@ public sealed class CharlieMansionTests : IDisposable
 
         var trace = runner.Trace.Entries;
         var woke = trace.First(e => e.Msg == "MONSTER_ACTIVATED");
+        Assert.Equal(trace.Where(e => e.Msg == "MONEY_BAG_FOUND").ElementAt(2).T, woke.T);
         var death = Assert.Single(trace, e => e.Msg == "DEATH");
         Assert.Contains(trace, e => e.Msg == "CHASE" && e.T < death.T && Equals(e.Arg, true));
         Assert.Contains(trace, e => e.Msg == "CHASE" && e.T > death.T && Equals(e.Arg, false));
@@ -62,6 +63,12 @@ public sealed class CharlieMansionTests : IDisposable
         GameState.enemy = enemy;
         var runner = new SimRunner(host, new SimOptions { Enemy = enemy, Seconds = 600f }, new SimWorld(hands));
         host.Runtime.Scenes.LoadScene("Mansion");
+        // The house's activation volumes would wake him as the player walks in: here only the bags may.
+        foreach (var volume in GameObject.FindObjectsOfType<ActivateEnemy>())
+        {
+            volume.gameObject.SetActive(false);
+        }
+
         var (commands, errors) = SimScript.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "sims", script)));
         Assert.Empty(errors);
         Assert.True(runner.Run(commands) == 0, string.Join("; ", runner.Failures));

@@ -103,6 +103,31 @@ public sealed class CharlieTests
     }
 
     [Fact]
+    public void A_pause_mid_trip_holds_his_fade_and_the_trip_ends_whole_after_it()
+    {
+        using var f = new CharlieFixture(playerX: 30f, playerZ: 200f);
+        var charlie = f.Charlie;
+        f.Wake();
+        Assert.True(f.Host.StepUntil(() => charlie.OnTrip && charlie.TransparencyFactor < 0.5f, 60f));
+        var held = charlie.TransparencyFactor;
+        try
+        {
+            Engine.Timing.Time.timeScale = 0f;
+            f.Host.StepSeconds(10f);
+            Assert.Equal(held, charlie.TransparencyFactor);
+            Assert.True(charlie.OnTrip);
+        }
+        finally
+        {
+            Engine.Timing.Time.timeScale = 1f;
+        }
+
+        Assert.True(f.Host.StepUntil(() => !charlie.OnTrip, 7f), "the trip did not go on after the pause");
+        Assert.Equal(1f, charlie.TransparencyFactor);
+        Assert.Equal(1f, Shader.GetGlobalFloat(ShaderProperties.FadedTransparency));
+    }
+
+    [Fact]
     public void A_revive_mid_trip_puts_him_whole_at_the_farthest_portal()
     {
         using var f = new CharlieFixture(playerX: 30f, playerZ: 200f);
