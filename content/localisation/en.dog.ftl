@@ -4,6 +4,7 @@ PressTheMeatButton = Meat! Throw it with the meat button, and the Dog will stop 
 
 ## Captions
 CaptionDogAttack = dog snarls and lunges
+CaptionDogBarks = dog barks
 CaptionDogEats = dog chewing
 CaptionMeatTaken = meat picked up
 CaptionMeatLands = meat lands

@@ -72,6 +72,7 @@ public sealed partial class DogManager
         Messenger.Post(Messages.CHASE, true);
         agent!.speed = chaseSpeed;
         anim?.SetTrigger("run");
+        Bark();
         SendToPlayer();
         yield return null;
         while (true)
@@ -167,6 +168,15 @@ public sealed partial class DogManager
         yield return Utils.GetDelay(0.5f);
         ScreenFadeRequest.Set(false);
         yield return Utils.GetDelay(0.4f);
+    }
+
+    /// <summary>It barks as it breaks into the chase, heard on the player's floor only, like its call.</summary>
+    private void Bark()
+    {
+        if (raycastOrigin != null && FloorManager.Existing is { } floors && floors.GetFloor(raycastOrigin.position) == floors.playerFloor)
+        {
+            AudioManager.PlaySound3DAtTransform(SoundGroup, raycastOrigin, variation: "bark");
+        }
     }
 
     private void SendToPlayer()

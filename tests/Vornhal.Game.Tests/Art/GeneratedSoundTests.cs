@@ -46,6 +46,7 @@ public sealed class GeneratedSoundTests
         { "charlieStep", "step", 0.45f, 0.55f, 0.05f },
         { "charlieBreath", "breath", 3.0f, 3.4f, 0.05f },
         { "portal", "hum", 3.9f, 4.1f, 0.1f },
+        { "DogFx", "bark", 1.3f, 1.8f, 0.05f },
         { "Menu", "Menu", 59.5f, 60.5f, 0.05f },
     };
 

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Vornhal.Engine.Audio;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Physics;
 using Vornhal.Game.Art.Models.Dog;
 using Vornhal.Game.Core;
+using Vornhal.Game.Enemies;
 using Vornhal.Game.World.Meat;
 using Xunit;
 using State = Vornhal.Game.Enemies.DogManager.State;
@@ -66,6 +68,22 @@ public sealed class DogTests
         var ate = Engine.Timing.Time.time;
         Assert.True(f.Host.StepUntil(() => f.Dog.state != State.Eating, 6f));
         Assert.InRange(Engine.Timing.Time.time - ate, 5.1f, 5.4f);
+    }
+
+    [Fact]
+    public void It_barks_once_as_it_breaks_into_a_chase_on_the_players_floor()
+    {
+        var audio = new NullAudioBackend(record: true);
+        using var f = new KrasueFixture(playerX: 14f, monster: Enemy.Dog, audio: audio);
+        AudioManager.AddVariation(DogManager.SoundGroup, "bark", new AudioClip("bark", new float[4800], 1, 48000));
+        FloorManager.Instance!.playerT = f.PlayerCamera.transform;
+        f.Host.Step(2);
+        audio.ClearCalls();
+
+        Messenger.Post(Messages.MONSTER_ACTIVATED);
+        Assert.True(f.Host.StepUntil(() => f.Dog.state == State.Chasing, 1f));
+        f.Host.Step();
+        Assert.Single(audio.Calls, c => c.Kind == BackendCallKind.Start);
     }
 
     [Fact]

@@ -46,6 +46,7 @@ public static class CaptionCatalogue
         [("Enemy", "breathe")] = "CaptionBreathing",
         [("DogFx", "attack")] = "CaptionDogAttack",
         [("DogFx", "eat")] = "CaptionDogEats",
+        [("DogFx", "bark")] = "CaptionDogBarks",
         [("DogFx", "meatCollect")] = "CaptionMeatTaken",
         [("DogFx", "meatThrow")] = "CaptionMeatLands",
         [("fx", "lightning")] = "CaptionThunder",

@@ -17,6 +17,17 @@ public static class DogSounds
         return b.FadeOut(0.1f).Normalize(0.95f);
     }
 
+    /// <summary>The chase begins: three hard barks, the last a beat later, in a hard room.</summary>
+    public static SoundBuffer Barks(SynthRandom rnd)
+    {
+        var b = new SoundBuffer(Parts.Rate, 1.3f);
+        b.Mix(Bark(rnd), 0f, 0.9f);
+        b.Mix(Bark(rnd), rnd.Range(0.3f, 0.36f), 0.8f);
+        b.Mix(Bark(rnd), rnd.Range(0.7f, 0.78f), 1f);
+        var wet = new Reverb { RoomSize = 0.6f, Damping = 0.4f, Wet = 0.25f, TailSeconds = 0.4f }.Process(b.Normalize(0.9f));
+        return wet.FadeOut(0.15f).Normalize(0.9f);
+    }
+
     /// <summary>Panting: quick breaths of filtered noise, in and out twice a second.</summary>
     public static SoundBuffer Pant(SynthRandom rnd)
     {

@@ -60,6 +60,7 @@ public static class SoundCatalog
         list.Add(new("Dog", "pant", 4202, DogSounds.Pant, 0.7f));
         list.Add(new("DogFx", "attack", 4203, DogSounds.Attack));
         list.Add(new("DogFx", "eat", 4204, DogSounds.Eat, 0.8f));
+        list.Add(new("DogFx", "bark", 4207, DogSounds.Barks));
         list.Add(new("DogFx", "meatCollect", 4205, DogSounds.MeatCollect, 0.8f));
         list.Add(new("DogFx", "meatThrow", 4206, DogSounds.MeatThrow, 0.8f));
         list.Add(new("shakingClose", "rattle", 6101, ScareSounds.RattleClose, 0.6f));
