@@ -61,6 +61,7 @@ public static class LevelKinds
             // Trigger volumes.
             Volume("phone", "Phone"), Volume("lightning", "ThunderStrikes"), Volume("rats", "EatingRats"),
             Volume("activation", "ActivateEnemy"), Volume("teleport", "Teleport"),
+            Volume("ambience", "AmbientSound") with { Parameters = ["size", "sound", "every"], Required = ["sound"] },
         };
         var map = new Dictionary<string, KindInfo>(StringComparer.Ordinal);
         foreach (var k in list)

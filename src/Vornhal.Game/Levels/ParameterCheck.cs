@@ -33,6 +33,9 @@ internal static class ParameterCheck
             "size" when value != "room" && !TrySize(value, out _, out _) => $"size must be WxD in cells (e.g. 3x2) or room, not '{value}'",
             "hides" when value != "secret" => $"hides can only be 'secret', not '{value}'",
             "console" when value is not ("only" or "never") => $"console must be only or never, not '{value}'",
+            "sound" when !AmbientSounds.Knows(value) => $"sound must be one of the game's sounds ({string.Join(", ", AmbientSounds.Groups)}), not '{value}'",
+            "every" when !AmbientSounds.TryInterval(value, out _, out _) =>
+                $"every is a range of whole seconds, MIN-MAX with 1 <= MIN < MAX <= {AmbientSounds.LongestWait} (e.g. 8-20), not '{value}'",
             _ => null,
         };
     }

@@ -111,6 +111,9 @@ public sealed class LevelFormatTests
     [InlineData("floor0.txt", "#...$..^#", "#..D$..^#", "drawer 'D' blocks the doorway")]
     [InlineData("level.txt", "n = node", "n = node colour=red", "node takes no parameter 'colour'")]
     [InlineData("level.txt", "D = drawer", "D = drawr", "unknown kind 'drawr'")]
+    [InlineData("level.txt", "n = node", "n = node\nz = ambience sound=hospitalHum", "sound must be one of the game's sounds")]
+    [InlineData("level.txt", "n = node", "n = node\nz = ambience sound=hospitalDrip every=9-3", "every is a range of whole seconds")]
+    [InlineData("level.txt", "n = node", "n = node\nz = ambience every=3-9", "ambience needs sound=")]
     [InlineData("level.txt", "cell = 1", "cell = one", "cell must be a number")]
     [InlineData("level.txt", "floor1 = 3 3", "floor1 = 2 3", "starts below the ceiling")]
     public void Malformed_data_comes_back_as_errors(string file, string find, string replace, string expected)

@@ -26,6 +26,12 @@ public static class SoundGroupSettings
         // Heard only near a portal; two portals may stand close enough to hum together.
         Set(audio, CharlieFoley.HumGroup, voices: 2, min: 1f, max: CharliePortal.HumRange);
         Set(audio, "School", voices: 1, min: 5f, max: 60f);
+        // The buildings' own sounds belong to a room, bar the lift, heard up and down its shaft, and a locker's bang down a corridor.
+        Set(audio, "hospitalLights", voices: 1, min: 1f, max: 12f);
+        Set(audio, "hospitalLift", voices: 1, min: 2f, max: 30f);
+        Set(audio, "hospitalDrip", voices: 2, min: 1f, max: 10f);
+        Set(audio, "schoolRadiator", voices: 1, min: 1.5f, max: 18f);
+        Set(audio, "schoolLocker", voices: 1, min: 3f, max: 40f);
         Set(audio, "Menu", voices: 1, min: 1f, max: 30f);
         Set(audio, "shakingClose", voices: 2, min: 1.5f, max: 20f);
         Set(audio, "shakingFar", voices: 2, min: 1.5f, max: 20f);

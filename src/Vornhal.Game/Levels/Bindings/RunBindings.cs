@@ -26,6 +26,7 @@ public static class RunBindings
         VisionBindings.Register();
         PauseBindings.Register();
         SchoolBindings.Register();
+        AmbienceBindings.Register();
         JournalBindings.Register();
         LevelBindings.RegisterScene((_, _) => Presentation.Captions.CaptionsFactory.Create());
         PixelBindings.Register();

@@ -109,6 +109,8 @@ internal static class PlaceBuilder
         hidden.AddContents(thing);
     }
 
+    private const float VolumeHeadroom = 0.3f;
+
     private static void Volume(BuildContext ctx, LevelItem item)
     {
         var cell = ctx.Level.Cell;
@@ -121,7 +123,9 @@ internal static class PlaceBuilder
         ctx.Mark(o, item);
         var box = o.AddComponent<BoxCollider>();
         box.isTrigger = true;
-        box.center = new Vector3(0f, plan.Info.Height / 2f, 0f);
-        box.size = new Vector3(a.Width * cell, plan.Info.Height, a.Depth * cell);
+        // Stopped short of the ceiling: the player standing on the floor above would touch a volume that reached it.
+        var height = plan.Info.Height - VolumeHeadroom;
+        box.center = new Vector3(0f, height / 2f, 0f);
+        box.size = new Vector3(a.Width * cell, height, a.Depth * cell);
     }
 }

@@ -28,6 +28,11 @@ public static class CaptionCatalogue
         ["shakingClose"] = "CaptionRattling",
         ["shakingFar"] = "CaptionRattling",
         ["School"] = "CaptionSchoolBell",
+        ["hospitalLights"] = "CaptionLightBuzzes",
+        ["hospitalLift"] = "CaptionLiftStrains",
+        ["hospitalDrip"] = "CaptionWaterDrips",
+        ["schoolRadiator"] = "CaptionPipesKnock",
+        ["schoolLocker"] = "CaptionLockerBangs",
     };
 
     private static readonly Dictionary<(string Group, string Variation), string> ByVariation = new()

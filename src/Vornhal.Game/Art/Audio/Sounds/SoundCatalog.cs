@@ -73,6 +73,14 @@ public static class SoundCatalog
         list.Add(new("fx", "teleportLoop", 6108, HouseScareSounds.TeleportLoop, 0.6f, Loop: true));
         list.Add(new("fx", "teleportJump", 6109, HouseScareSounds.TeleportJump, 0.8f));
         list.Add(new("School", "bell", 3201, SchoolBell.Ring, 0.8f));
+        list.Add(new("hospitalLights", "hum", 3301, HospitalSounds.Hum, 0.5f));
+        list.Add(new("hospitalLift", "strain", 3302, HospitalSounds.Lift, 0.9f));
+        list.Add(new("hospitalDrip", "drip1", 3303, HospitalSounds.Drip, 0.6f));
+        list.Add(new("hospitalDrip", "drip2", 3304, HospitalSounds.Drip, 0.6f));
+        list.Add(new("schoolRadiator", "knock1", 3401, SchoolSounds.Radiator, 0.6f));
+        list.Add(new("schoolRadiator", "knock2", 3402, SchoolSounds.Radiator, 0.6f));
+        list.Add(new("schoolLocker", "bang1", 3403, SchoolSounds.Locker, 0.8f));
+        list.Add(new("schoolLocker", "bang2", 3404, SchoolSounds.Locker, 0.8f));
         list.Add(new("Menu", "Menu", 5001, MenuMusic.Render, 0.8f, Loop: true));
         return list;
     }
