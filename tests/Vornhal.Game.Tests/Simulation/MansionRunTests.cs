@@ -86,11 +86,12 @@ public sealed class MansionRunTests : IDisposable
     [InlineData("Mansion", Difficulty.Hard, 30, 2)]
     [InlineData("Hospital", Difficulty.Normal, 20, 1)]
     [InlineData("Hospital", Difficulty.Hard, 30, 2)]
+    [InlineData("School", Difficulty.Normal, 20, 3)]
     public void Every_bag_a_run_needs_can_be_taken_and_then_the_front_door_lets_the_player_out(string building, Difficulty difficulty, int bags, int seed)
     {
         GameState.difficulty = difficulty;
         GameState.enemy = Enemy.Sandbox;
-        GameState.level = building == "Hospital" ? Level.Hospital : Level.Mansion;
+        GameState.level = Enum.Parse<Level>(building);
         GameRandom.Seed(seed);
         var runner = Start(building);
 
@@ -101,11 +102,13 @@ public sealed class MansionRunTests : IDisposable
         Assert.True(GameState.levelWon);
     }
 
-    [Fact]
-    public void A_casual_run_of_the_hospital_wins_and_keeps_the_hospitals_best_time()
+    [Theory]
+    [InlineData(Enemy.Krasue, "HOSPITAL_CASUAL_TIME")]
+    [InlineData(Enemy.Sandbox, "HOSPITAL_CASUAL_TIME_SANDBOX")]
+    public void A_casual_run_of_the_hospital_wins_and_keeps_the_hospitals_best_time(Enemy enemy, string key)
     {
         GameState.difficulty = Difficulty.Casual;
-        GameState.enemy = Enemy.Sandbox;
+        GameState.enemy = enemy;
         GameState.level = Level.Hospital;
         var runner = Start("Hospital");
 
@@ -114,7 +117,8 @@ public sealed class MansionRunTests : IDisposable
         Assert.True(code == 0, string.Join("; ", runner.Failures));
         Assert.Single(runner.Trace.Entries, e => e.Msg == "WIN");
         Assert.Contains("Win", runner.Scenes);
-        Assert.True(Vornhal.Engine.Storage.PlayerPrefs.HasKey("HOSPITAL_CASUAL_TIME_SANDBOX"), "the Hospital's best time was not kept");
+        Assert.True(Vornhal.Engine.Storage.PlayerPrefs.HasKey(key), "the Hospital's best time was not kept");
+        Assert.False(Vornhal.Engine.Storage.PlayerPrefs.HasKey(key.Replace("HOSPITAL", "MANSION", StringComparison.Ordinal)), "the run was kept as the Mansion's");
     }
 
     [Fact]
