@@ -18,12 +18,17 @@ namespace Vornhal.FrameBench;
 /// the same meshes (instanced as the engine instances them), in one window, in alternating blocks (engine then
 /// bare, then bare then engine, ...), at render scales 1, 0.75 and 0.5. It prints the medians, the median of the
 /// per-pair ratios with their range, and the engine's draw calls and triangles. The scene is the generated
-/// house, or with --mansion the Mansion seen from the hall.
+/// house, or with --mansion the Mansion seen from the hall, or with --level a building seen from its own view.
 /// </summary>
 internal static class BenchFrameCommand
 {
-    private static readonly Vector3 HallEye = new(15.5f, 1.6f, -19.5f);
-    private static readonly Vector3 HallLook = new(19.5f, 2.5f, -12f);
+    // Where each building is watched from: the Mansion's hall, the Hospital's and the School's ground-floor corridors end to end.
+    private static readonly Dictionary<string, (Vector3 Eye, Vector3 Look)> Views = new(StringComparer.Ordinal)
+    {
+        ["Mansion"] = (new(15.5f, 1.6f, -19.5f), new(19.5f, 2.5f, -12f)),
+        ["Hospital"] = (new(1.5f, 1.6f, -9.5f), new(28f, 1.4f, -10.5f)),
+        ["School"] = (new(1.5f, 1.6f, -8.5f), new(28f, 1.4f, -9f)),
+    };
 
     public static Command Build()
     {
@@ -33,29 +38,31 @@ internal static class BenchFrameCommand
         var width = new Option<int>("--width") { DefaultValueFactory = _ => 1280 }.InRange(CommandLineSetup.MinSide, CommandLineSetup.MaxSide);
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 720 }.InRange(CommandLineSetup.MinSide, CommandLineSetup.MaxSide);
         var mansion = new Option<bool>("--mansion") { Description = "Draw the Mansion from its hall (its own meshes, materials and lights) instead of the generated house." };
+        var level = new Option<string?>("--level") { Description = "Draw this building (Mansion, Hospital, School) from its own view instead of the generated house." };
+        level.AcceptOnlyFromAmong([.. Views.Keys]);
         var cmd = new Command("bench-frame", "Frame time of a scene through the engine against a bare Raylib loop over the same meshes.");
-        foreach (var o in new Option[] { frames, warmup, pairs, width, height, mansion })
+        foreach (var o in new Option[] { frames, warmup, pairs, width, height, mansion, level })
         {
             cmd.Options.Add(o);
         }
 
-        cmd.SetAction(p => Run(p.GetValue(width), p.GetValue(height), p.GetValue(warmup), p.GetValue(frames), p.GetValue(pairs), p.GetValue(mansion)));
+        cmd.SetAction(p => Run(p.GetValue(width), p.GetValue(height), p.GetValue(warmup), p.GetValue(frames), p.GetValue(pairs), p.GetValue(level) ?? (p.GetValue(mansion) ? "Mansion" : null)));
         return cmd;
     }
 
-    private static int Run(int width, int height, int warmup, int frames, int pairs, bool mansion)
+    private static int Run(int width, int height, int warmup, int frames, int pairs, string? level)
     {
         GraphicsSettings.vSync = false;
         Console.WriteLine($"{Environment.ProcessorCount} processors, load average {LoadAverage()} at the start.");
         using var runtime = new Runtime();
-        var house = mansion ? null : HouseModel.Generate();
+        var house = level is null ? HouseModel.Generate() : null;
         if (house is null)
         {
             GameStorage.UseMemory();
             GameState.Reset();
             GameState.enemy = Enemy.Sandbox;
             GameSetup.Attach(runtime, new GameSetupOptions { Audio = new NullAudioBackend(record: false), Sounds = false });
-            runtime.Scenes.LoadScene("Mansion");
+            runtime.Scenes.LoadScene(level!);
         }
         else
         {
@@ -71,7 +78,7 @@ internal static class BenchFrameCommand
         }
 
         Application.targetFrameRate = 0;
-        Action<int> place = mansion ? _ => PlaceInHall() : _ => { };
+        Action<int> place = level is { } watched ? _ => PlaceAt(Views[watched]) : _ => { };
         // A few frames first: the level's own components settle its lights and fades.
         host.Run(runtime, 30, 1f / 60f, place);
         using var bare = new BareDrawList();
@@ -160,12 +167,12 @@ internal static class BenchFrameCommand
         return movers;
     }
 
-    private static void PlaceInHall()
+    private static void PlaceAt((Vector3 Eye, Vector3 Look) view)
     {
         if (Camera.main is { } cam && cam.transform.root.gameObject.GetComponent<ISimBody>() is { } player)
         {
-            player.Teleport(HallEye - (cam.transform.position - cam.transform.root.position));
-            player.LookAt(HallLook);
+            player.Teleport(view.Eye - (cam.transform.position - cam.transform.root.position));
+            player.LookAt(view.Look);
         }
     }
 
