@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Vornhal.Engine.UI;
 
 namespace Vornhal.Game.Art.Pictures;
@@ -18,7 +19,8 @@ public static class BuildingPictures
     public const int CardHeight = 112;
 
     private static readonly Dictionary<string, Sprite> backdrops = [];
-    private static readonly Dictionary<string, Sprite> cards = [];
+    // A card may be painted ahead on a worker while the main loop asks for it: each is painted once, by whoever comes first.
+    private static readonly ConcurrentDictionary<string, Lazy<Sprite>> cards = new(StringComparer.Ordinal);
 
     public static bool Knows(string name) => Building(name) is not null;
 
@@ -39,16 +41,25 @@ public static class BuildingPictures
         return sprite;
     }
 
-    public static Sprite Card(string name)
+    public static Sprite Card(string name) => CardOf(name).Value;
+
+    /// <summary>Paints these cards on a worker, so opening the level selection finds them ready instead of waiting for them.</summary>
+    public static void PaintCardsAhead(IEnumerable<string> names)
+    {
+        var ahead = names.Where(Knows).Select(CardOf).ToList();
+        Task.Run(() =>
+        {
+            foreach (var card in ahead)
+            {
+                _ = card.Value;
+            }
+        });
+    }
+
+    private static Lazy<Sprite> CardOf(string name)
     {
         var building = Building(name) ?? throw new ArgumentException($"No building picture '{name}'.", nameof(name));
-        if (!cards.TryGetValue(name, out var sprite))
-        {
-            sprite = PaintCard(building);
-            cards[name] = sprite;
-        }
-
-        return sprite;
+        return cards.GetOrAdd(name, _ => new Lazy<Sprite>(() => PaintCard(building), LazyThreadSafetyMode.ExecutionAndPublication));
     }
 
     internal static Sprite PaintCard(NightBuilding building) => NightPicture.Card(building, CardWidth, CardHeight, building.CardCorner, building.CardTall);

@@ -38,6 +38,8 @@ public sealed class ChooseLevelManager : CustomSingleton<ChooseLevelManager>
         GameState.enemy = Enemy.Krasue;
         GameState.level = Level.Mansion;
         GameState.mode = Mode.STANDARD;
+        // Once the menu is up, not while it loads: the buildings' cards are ready before the selection is opened.
+        Art.Pictures.BuildingPictures.PaintCardsAhead(Levels.LevelIndex.Current.Levels.Select(l => l.ResultsPicture));
     }
 
     public void ShowChooseLevel()
