@@ -39,7 +39,7 @@ public static class LevelKinds
             Furniture("clock", 1.9f), Furniture("crate", 0.8f), Furniture("barrel", 0.9f),
             Furniture("boiler", 1.6f), Furniture("pillar", 3f), Furniture("bench", 0.45f),
             Furniture("dresser", 0.8f), Furniture("coffin", 0.6f), Furniture("workbench", 0.9f),
-            Furniture("piano", 0.75f, "Piano"), Furniture("tv", 1.0f, "Television"),
+            Furniture("piano", 0.75f, "Piano"), Furniture("tv", 1.0f, "Television"), Furniture("lift", 2.3f),
 
             // Tagged places the game looks up by tag.
             Place("bag", "MoneyBag"), Place("eye", "eyes"), Place("potion", "Potion"), Place("node", "node"),

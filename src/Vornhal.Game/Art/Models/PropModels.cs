@@ -88,6 +88,7 @@ public sealed class PropModels : IModelSource
         Add("coffin", 0.7f, 0.6f, 2.0f, RoomModels.Coffin);
         Add("piano", 1.5f, 1.25f, 0.6f, RoomModels.Piano);
         Add("tv", 0.7f, 1.1f, 0.5f, RoomModels.Television);
+        Add("lift", 1.0f, 2.3f, 0.3f, LiftModels.Lift);
     }
 
     private void Props()

@@ -37,7 +37,7 @@ internal readonly record struct PlainLook(Vector3 Size, string Surface)
     public static string FurnitureSurface(string kind) => kind switch
     {
         "sofa" or "armchair" or "bed" => "fabric",
-        "freezer" or "stove" or "boiler" or "safe" => "metal",
+        "freezer" or "stove" or "boiler" or "safe" or "lift" => "metal",
         "sink" or "bathtub" or "toilet" => "porcelain",
         "fireplace" or "pillar" => "stone",
         "tv" => "screen",

@@ -9,7 +9,7 @@ internal static class GalleryLayout
 {
     private static readonly string[][] Rows =
     [
-        ["wardrobe", "bookshelf", "clock", "dresser", "piano", "boiler", "fireplace", "pillar", "portal"],
+        ["wardrobe", "bookshelf", "clock", "dresser", "piano", "boiler", "fireplace", "pillar", "portal", "lift"],
         ["bed", "sofa", "armchair", "drawer", "cupboard", "freezer", "safe", "stove", "sink", "counter"],
         ["table", "desk", "chair", "bench", "bathtub", "toilet", "tv", "cabinet", "shelf", "workbench"],
         ["crate", "barrel", "coffin", "figure", "suitcase", "light", "lamp", "globe", "gramophone", "+drawer", "+cupboard", "+wardrobe", "+freezer", "+safe", "+suitcase"],
