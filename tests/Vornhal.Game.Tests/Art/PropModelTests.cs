@@ -63,9 +63,12 @@ public sealed class PropModelTests(ITestOutputHelper output)
     public void Every_model_lies_in_its_size_within_its_triangle_budget()
     {
         const float tolerance = 0.012f;
-        foreach (var kind in Models.Kinds)
+        // Every kind as drawn plain, and the beds' styles, which build other models.
+        var builds = Models.Kinds.Select(k => (k, (IReadOnlyDictionary<string, string>)NoParameters))
+            .Append(("bed", new Dictionary<string, string> { ["style"] = "ward" })).Append(("bed", new Dictionary<string, string> { ["style"] = "fourposter" }));
+        foreach (var (kind, parameters) in builds)
         {
-            var model = Models.Build(kind, NoParameters, 7)!;
+            var model = Models.Build(kind, parameters, 7)!;
             var (min, max) = Bounds(model);
             var half = model.Size / 2;
             var low = new Vector3(-half.X, 0, -half.Z) - new Vector3(tolerance);

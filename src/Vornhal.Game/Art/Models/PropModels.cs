@@ -6,7 +6,7 @@ namespace Vornhal.Game.Art.Models;
 /// <summary>
 /// The look of every furniture, container, prop and collectible kind, built from primitives in a few shared
 /// materials. Furniture that stretches (tables, beds, counters, shelves, sofas, benches) takes "width" and
-/// "depth" in metres from the parameters; "style=fourposter" gives a bed posts and a canopy. Place markers,
+/// "depth" in metres from the parameters; "style=fourposter" gives a bed posts and a canopy, "style=ward" a steel ward bed with its curtain. Place markers,
 /// volumes and doors have no model: the builder makes those.
 /// </summary>
 public sealed class PropModels : IModelSource
@@ -43,6 +43,14 @@ public sealed class PropModels : IModelSource
         }
 
         var kit = new ModelKit(materials, seed);
+        // A ward's bed is steel, with a curtain on a rail at head height.
+        if (kind == "bed" && parameters.TryGetValue("style", out var ward) && ward == "ward")
+        {
+            size.Y = WardModels.Height;
+            WardModels.Bed(kit, size);
+            return kit.Build(kind, size);
+        }
+
         // The safe's code pieces each show which piece they are.
         if (kind == "safefragment" && parameters.TryGetValue("piece", out var piece) && int.TryParse(piece, out var index))
         {
