@@ -289,7 +289,8 @@ public sealed class StoreyCulling : Behaviour
                 continue;
             }
 
-            if (wholeStorey[p.Storey])
+            // Seen whole, or standing on no room's ground (nothing then says where it can be seen from).
+            if (wholeStorey[p.Storey] || p.Spaces.Length == 0)
             {
                 shown[i] = p.Storey == eye || OfPiece(p, view).Overlaps(rect);
                 continue;

@@ -21,7 +21,7 @@ internal sealed class StoreyRooms
         Openings = openings;
     }
 
-    /// <summary>The spaces; the last is the outside.</summary>
+    /// <summary>The spaces; the last is the outside, whose ground is the plan's blank cells.</summary>
     public IReadOnlyList<Space> Spaces { get; }
 
     public IReadOnlyList<Opening> Openings { get; }
@@ -86,6 +86,7 @@ internal sealed class StoreyRooms
         }
 
         var outside = spaces.Count;
+        var (oc0, or0, oc1, or1) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
         for (var c = 0; c < w; c++)
         {
             for (var r = 0; r < d; r++)
@@ -93,6 +94,7 @@ internal sealed class StoreyRooms
                 if (spaceOf[c, r] == int.MaxValue)
                 {
                     spaceOf[c, r] = outside;
+                    (oc0, or0, oc1, or1) = (Math.Min(oc0, c), Math.Min(or0, r), Math.Max(oc1, c), Math.Max(or1, r));
                 }
             }
         }
@@ -149,7 +151,11 @@ internal sealed class StoreyRooms
             spaces[i] = new Space(new Vector2((c0 - 1) * cell, -(r1 + 2) * cell), new Vector2((c1 + 2) * cell, -(r0 - 1) * cell), links[i]);
         }
 
-        spaces.Add(new Space(new Vector2(float.MinValue), new Vector2(float.MaxValue), links[outside]));
+        // The outside's ground is the plan's blank cells (a courtyard, the corner of an L): from there the outer
+        // walls round it are seen. Beyond the plan's edge there is nothing of this storey to see.
+        spaces.Add(oc0 > oc1
+            ? new Space(new Vector2(float.MaxValue), new Vector2(float.MinValue), links[outside])
+            : new Space(new Vector2((oc0 - 1) * cell, -(or1 + 2) * cell), new Vector2((oc1 + 2) * cell, -(or0 - 1) * cell), links[outside]));
         return new StoreyRooms(spaceOf, spaces, openings, cell);
     }
 
