@@ -24,6 +24,12 @@ public sealed class Transform : Component
     /// <summary>Increases whenever this transform or one above it moves; the renderer uses it to skip unchanged objects.</summary>
     public int Version { get; private set; }
 
+    /// <summary>
+    /// Increases whenever any transform's <see cref="Version"/> does: the physics skips its walk over every
+    /// collider when nothing moved since the last one. Only its changes mean anything.
+    /// </summary>
+    internal static long Changes { get; private set; }
+
     public Transform? Parent => parent;
     public int childCount => children.Count;
     public IReadOnlyList<Transform> Children => children;
@@ -263,6 +269,7 @@ public sealed class Transform : Component
     private void MarkDirty()
     {
         Version++;
+        Changes++;
         if (worldDirty)
         {
             // Children of a dirty transform are dirty already, but their versions must still move.

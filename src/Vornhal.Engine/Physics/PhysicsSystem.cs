@@ -21,6 +21,7 @@ public sealed class PhysicsSystem : IFrameSystem, IDisposable
     private readonly ContactFilter contactFilter = new();
     private Vector3 gravity = new(0f, -9.81f, 0f);
     private World world;
+    private long syncedChanges = -1;
 
     private PhysicsSystem(Runtime runtime)
     {
@@ -124,6 +125,13 @@ public sealed class PhysicsSystem : IFrameSystem, IDisposable
     public void SyncTransforms()
     {
         Flush();
+        // A new body is made where its transform stands, so only a move since the last walk can leave one behind.
+        if (Transform.Changes == syncedChanges)
+        {
+            return;
+        }
+
+        syncedChanges = Transform.Changes;
         foreach (var c in colliders)
         {
             if (c.Body != null && c.SyncedVersion != c.transform.Version)

@@ -48,6 +48,7 @@ internal static class StaticFronts
         new("Vornhal.Engine.Audio.AudioManager", Front.PerRuntime, "cachedRuntime cachedSystem"),
         new("Vornhal.Engine.Core.CustomSingleton", Front.PerRuntime, "instance"), // checked against the active scene on every use
         new("Vornhal.Engine.Core.Runtime", Front.PerRuntime, "current"),
+        new("Vornhal.Engine.Core.Transform", Front.Fixed, "Changes"), // a running count: only whether it changed is read
         new("Vornhal.Engine.Core.LayerMask", Front.Once, "Names"), // the game's layer names, defined alike by every set-up
         new("Vornhal.Engine.Core.Lifecycle", Front.Cache, "CallbackCache"),
         new("Vornhal.Engine.Input.Input", Front.PerRuntime, "cachedRuntime cachedSystem"),
