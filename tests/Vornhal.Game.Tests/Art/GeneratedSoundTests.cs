@@ -52,6 +52,14 @@ public sealed class GeneratedSoundTests
         { "charlieBreath", "breath", 3.0f, 3.4f, 0.05f },
         { "portal", "hum", 3.9f, 4.1f, 0.1f },
         { "DogFx", "bark", 1.3f, 1.8f, 0.05f },
+        { "fx", "telephonering", 11.5f, 12.5f, 0.05f },
+        { "fx", "pranktune", 6.5f, 7.5f, 0.1f },
+        { "fx", "phonePutDown", 0.6f, 1.0f, 0.03f },
+        { "fx", "candleBreath", 0.5f, 0.8f, 0.05f },
+        { "fx", "musicBox", 27.5f, 28.5f, 0.05f },
+        { "fx", "frenchSong", 29f, 32f, 0.08f },
+        { "fx", "printer", 5.5f, 6.5f, 0.08f },
+        { "Piano", "note", 2.8f, 3.3f, 0.05f },
         { "Menu", "Menu", 59.5f, 60.5f, 0.05f },
     };
 

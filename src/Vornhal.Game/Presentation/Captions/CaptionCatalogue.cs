@@ -33,6 +33,7 @@ public static class CaptionCatalogue
         ["hospitalDrip"] = "CaptionWaterDrips",
         ["schoolRadiator"] = "CaptionPipesKnock",
         ["schoolLocker"] = "CaptionLockerBangs",
+        ["Piano"] = "CaptionPiano",
     };
 
     private static readonly Dictionary<(string Group, string Variation), string> ByVariation = new()
@@ -61,6 +62,13 @@ public static class CaptionCatalogue
         [("fx", "eatingRats")] = "CaptionRats",
         [("fx", "teleportLoop")] = "CaptionPortalHum",
         [("fx", "teleportJump")] = "CaptionThrown",
+        [("fx", "telephonering")] = "CaptionTelephone",
+        [("fx", "pranktune")] = "CaptionPrankTune",
+        [("fx", "phonePutDown")] = "CaptionReceiverDown",
+        [("fx", "candleBreath")] = "CaptionCandleOut",
+        [("fx", "musicBox")] = "CaptionMusicBox",
+        [("fx", "frenchSong")] = "CaptionGramophone",
+        [("fx", "printer")] = "CaptionPrinter",
     };
 
     /// <summary>Sound groups that carry no news: the menu's music, the player's own steps (the player knows they walk).</summary>

@@ -72,6 +72,19 @@ public static class SoundCatalog
         list.Add(new("fx", "eatingRats", 6107, HouseScareSounds.EatingRats, 0.8f));
         list.Add(new("fx", "teleportLoop", 6108, HouseScareSounds.TeleportLoop, 0.6f, Loop: true));
         list.Add(new("fx", "teleportJump", 6109, HouseScareSounds.TeleportJump, 0.8f));
+        list.Add(new("fx", "telephonering", 6201, PhoneSounds.Ring, 0.8f));
+        list.Add(new("fx", "pranktune", 6202, PhoneSounds.PrankTune, 0.7f));
+        list.Add(new("fx", "phonePutDown", 6203, PhoneSounds.PutDown, 0.7f));
+        list.Add(new("fx", "candleBreath", 6204, HouseholdSounds.CandleBreath, 0.6f));
+        list.Add(new("fx", "musicBox", 6205, TuneSounds.MusicBox, 0.6f));
+        list.Add(new("fx", "frenchSong", 6206, TuneSounds.FrenchSong, 0.6f));
+        list.Add(new("fx", "printer", 6207, HouseholdSounds.Printer, 0.7f));
+        for (var k = 0; k < TuneSounds.PianoKeys.Length; k++)
+        {
+            var key = TuneSounds.PianoKeys[k];
+            list.Add(new("Piano", "note" + (k + 1), 6210 + k, r => TuneSounds.PianoNote(r, key), 0.8f));
+        }
+
         list.Add(new("School", "bell", 3201, SchoolBell.Ring, 0.8f));
         list.Add(new("hospitalLights", "hum", 3301, HospitalSounds.Hum, 0.5f));
         list.Add(new("hospitalLift", "strain", 3302, HospitalSounds.Lift, 0.9f));
