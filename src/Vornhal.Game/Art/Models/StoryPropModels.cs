@@ -4,8 +4,8 @@ namespace Vornhal.Game.Art.Models;
 
 /// <summary>
 /// The tappable story props and dressing: candle, music box, globe, printer, gramophone, lamp, chandelier,
-/// telephone, rattling vase, rat, floating figure, light switch and light box. Parts the game moves or
-/// swaps are named: "flame", "lid", "globe", "page", "teller" and "arm", "handset", "panel".
+/// telephone, rattling vase, rat, floating figure, light switch and light box. Parts the game moves,
+/// hides or swaps are named: "flame", "lid", "globe", "page", "teller" and "arm", "handset", "panel".
 /// </summary>
 internal static class StoryPropModels
 {
@@ -16,7 +16,8 @@ internal static class StoryPropModels
         k.Frustum(m.Metal, new Vector3(0, 0.05f, 0), 0.015f, 0.01f, 0.07f, Palette.Brass, 8);
         k.Cylinder(m.Metal, new Vector3(0, 0.09f, 0), 0.025f, 0.01f, Palette.Brass, 8);
         k.Cylinder(m.Paint, new Vector3(0, 0.15f, 0), 0.016f, 0.11f, Palette.Wax, 8);
-        k.Fixed("flame");
+        // A part of its own, so a breath can put it out.
+        k.Part("flame", new Vector3(0, s.Y - 0.02f, 0));
         k.Sphere(m.Glow, new Vector3(0, s.Y - 0.02f, 0), new Vector3(0.008f, 0.02f, 0.008f), Palette.Flame, 3, 6);
         k.Fixed();
     }
@@ -63,8 +64,9 @@ internal static class StoryPropModels
         k.Cylinder(m.Paint, new Vector3(0, 0.15f, -0.06f), 0.025f, s.X * 0.85f, Palette.Black, 8, ModelKit.Turn(0, 0, 90));
         k.Box(m.Paper, new Vector3(0, 0.2f, -(s.Z / 2) + 0.06f), new Vector3(s.X * 0.6f, 0.12f, 0.004f), Palette.White, ModelKit.Turn(-20, 0, 0));
         k.Box(m.Glow, new Vector3(s.X * 0.38f, 0.1f, (s.Z / 2) - 0.029f), new Vector3(0.015f, 0.015f, 0.003f), Palette.Moss);
-        k.Fixed("page");
-        k.Box(m.Paper, new Vector3(0, 0.075f, (s.Z / 2) - 0.02f), new Vector3(s.X * 0.6f, 0.004f, 0.04f), Palette.White);
+        // The printed page, out of the front tray: a part of its own, hidden until it is printed.
+        k.Part("page", new Vector3(0, 0.075f, (s.Z / 2) - 0.02f));
+        k.Box(m.Paper, new Vector3(0, 0.075f, (s.Z / 2) - 0.06f), new Vector3(s.X * 0.6f, 0.004f, 0.1f), Palette.White);
         k.Fixed();
     }
 

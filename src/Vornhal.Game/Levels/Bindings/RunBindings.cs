@@ -32,6 +32,7 @@ public static class RunBindings
         PixelBindings.Register();
         ScareBindings.Register();
         PortraitBindings.Register();
+        PropBindings.Register();
         HalloweenBindings.Register();
     }
 }
