@@ -3,6 +3,7 @@ using Vornhal.Engine.Logging;
 using Vornhal.Engine.Timing;
 using Vornhal.Game.Core;
 using Vornhal.Game.Presentation.Flow;
+using Vornhal.Game.World.Props;
 
 namespace Vornhal.Game.Simulation;
 
@@ -139,6 +140,12 @@ public sealed class SimRunner : ISimRun
                 }
 
                 if (!RunFramesWithinLimit(FramesUntilSceneStarted()))
+                {
+                    return false;
+                }
+
+                // A story picture found on the way is read first: it goes on by itself, unless the script clicks it shut.
+                if (command is not SimCommand.Click && !RunSecondsWithinLimit(FlowPacing.SelfContinueSeconds * 2f, static () => FullscreenStoryObject.Existing?.Showing == null))
                 {
                     return false;
                 }

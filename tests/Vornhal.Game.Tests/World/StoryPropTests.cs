@@ -130,6 +130,20 @@ public sealed class StoryPropTests : IDisposable
     }
 
     [Theory]
+    // Whether the script closes the photograph itself, and the longest it may then stay open.
+    [InlineData(false, 1.6f)]
+    [InlineData(true, 0.1f)]
+    public void The_fourth_bag_of_a_run_shows_the_photograph_which_the_sim_reads_or_clicks_shut_before_going_on(bool click, float longest)
+    {
+        Load();
+        Run("take MoneyBag\ntake MoneyBag\ntake MoneyBag\ntake MoneyBag" + (click ? "\nclick CloseStoryObject" : "") + "\ntake MoneyBag");
+        Assert.Single(runner.Trace.Entries, e => e.Msg == nameof(Messages.MANSION_PHOTO_FOUND));
+        Assert.Equal(5, GameState.bagsCollected);
+        Assert.Null(FullscreenStoryObject.Existing!.Showing);
+        Assert.InRange(runner.Performance.PausedFrames, 1, host.FramesFor(longest));
+    }
+
+    [Theory]
     // Monster, mode, seconds spent by the telephone, whether it rings.
     [InlineData(Enemy.Krasue, Mode.STANDARD, 16f, true)]
     [InlineData(Enemy.Krasue, Mode.STANDARD, 14f, false)]

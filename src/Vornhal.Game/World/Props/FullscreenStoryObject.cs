@@ -1,7 +1,9 @@
+using System.Collections;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.UI;
 using Vornhal.Game.Core;
 using Vornhal.Game.Core.Pause;
+using Vornhal.Game.Presentation.Flow;
 using Vornhal.Game.Presentation.Windows;
 
 namespace Vornhal.Game.World.Props;
@@ -9,7 +11,7 @@ namespace Vornhal.Game.World.Props;
 /// <summary>
 /// The Mansion's two full-screen finds: the family photograph and the doctor's notes, each shown once, the
 /// first time the bag lines reach them. The game pauses under it (without the advertisement's banner) until the
-/// player closes it with its button or the pause key.
+/// player closes it with its button or the pause key (in the sim, after a moment, when the script does not).
 /// </summary>
 public sealed class FullscreenStoryObject : CustomSingleton<FullscreenStoryObject>
 {
@@ -63,6 +65,16 @@ public sealed class FullscreenStoryObject : CustomSingleton<FullscreenStoryObjec
         photo?.SetActive(false);
     }
 
+    /// <summary>In the sim a picture that nobody closes goes after a moment of real time, as the story's chats do.</summary>
+    private IEnumerator GoOnByItself(GameObject picture)
+    {
+        yield return Utils.WaitForRealSeconds(FlowPacing.SelfContinueSeconds);
+        if (Showing == picture)
+        {
+            CloseStoryObject();
+        }
+    }
+
     private void OnNotes()
     {
         Messenger.RemoveObserver(Messages.MANSION_NOTES_FOUND, onNotes);
@@ -91,6 +103,11 @@ public sealed class FullscreenStoryObject : CustomSingleton<FullscreenStoryObjec
 
         Showing = picture;
         picture.SetActive(true);
+        if (FlowPacing.GoOnByThemselves)
+        {
+            StartCoroutine(GoOnByItself(picture));
+        }
+
         if (picture.GetComponent<Canvas>() is { } canvas)
         {
             MenuFocus.SelectFirstButton(canvas);
