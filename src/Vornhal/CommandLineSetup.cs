@@ -62,6 +62,8 @@ internal static class CommandLineSetup
     public static readonly Option<bool> Chase = new("--chase") { Description = "With --screenshot: wake the level's monster six metres behind the player, facing them, so it chases (its sounds and their captions play)." };
     public static readonly Option<bool> Kill = new("--kill") { Description = "With --screenshot and a level: from the tenth frame, wake the monster right before the player, so the picture shows its kill." };
 
+    public static readonly Option<string?> Posts = new("--post") { Description = "With --screenshot: post these game messages that take no argument (by name, comma-separated), one a frame from the tenth frame on (MANSION_PHOTO_FOUND shows the photograph)." };
+
     public static readonly Option<string?> Drinks = new("--drink") { Description = "With --screenshot: drink these potions first (0 or 1, comma-separated, half a second apart)." };
 
     public static RootCommand Build()
@@ -86,6 +88,7 @@ internal static class CommandLineSetup
         root.Options.Add(Drinks);
         root.Options.Add(Chase);
         root.Options.Add(Kill);
+        root.Options.Add(Posts);
         root.Subcommands.Add(SimCommandLine.Create());
         root.Subcommands.Add(LevelCheckCommand.Create());
         root.Subcommands.Add(Bot.BotCommandLine.Create());
@@ -95,12 +98,20 @@ internal static class CommandLineSetup
             // Without a picture to take or a report to write, these would open the window and never end.
             if (r.GetResult(ScreenshotFile) is null && r.GetResult(ReportFile) is null)
             {
-                foreach (var option in new Option[] { Frames, Clicks, Drinks, Chase, Kill })
+                foreach (var option in new Option[] { Frames, Clicks, Drinks, Chase, Kill, Posts })
                 {
                     if (r.GetResult(option) is { Implicit: false })
                     {
                         r.AddError($"{option.Name} works only with --screenshot FILE or --report FILE.");
                     }
+                }
+            }
+
+            foreach (var part in Parts(r.GetValue(Posts)))
+            {
+                if (!Enum.TryParse<Game.Core.Messages>(part, ignoreCase: false, out var message) || message.ToString() != part)
+                {
+                    r.AddError($"--post takes the names of game messages, comma-separated, not '{part}'.");
                 }
             }
 
@@ -133,6 +144,7 @@ internal static class CommandLineSetup
                 Drinks = Potions(parse.GetValue(Drinks)),
                 Chase = parse.GetValue(Chase),
                 Kill = parse.GetValue(Kill),
+                Posts = [.. Parts(parse.GetValue(Posts)).Select(Enum.Parse<Game.Core.Messages>)],
                 DataFolder = parse.GetValue(DataDir)?.FullName ?? DataPaths.DefaultFolder(),
             };
             var shot = parse.GetValue(ScreenshotFile);

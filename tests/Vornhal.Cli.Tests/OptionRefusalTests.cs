@@ -19,6 +19,8 @@ public sealed class OptionRefusalTests : IDisposable
         "--frames 2",
         "--click Play",
         "--chase",
+        "--post MANSION_PHOTO_FOUND",
+        "--screenshot {dir}/a.png --post NO_SUCH_MESSAGE",
         "--camera NaN,NaN,NaN",
         "--camera 1e9,0,0",
         "--look 1,2",

@@ -124,6 +124,11 @@ internal static class WindowRun
 
             missing ??= Press(options.Clicks, frame - ClicksFromFrame);
             Drink(options.Drinks, frame - ClicksFromFrame);
+            if (frame - ClicksFromFrame is var post && post >= 0 && post < options.Posts.Count)
+            {
+                Messenger.Post(options.Posts[post]);
+            }
+
             if (options.Chase && frame == ClicksFromFrame)
             {
                 missing ??= MonsterStaging.Wake(inFront: false) ? null : "--chase";

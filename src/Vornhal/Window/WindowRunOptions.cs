@@ -31,6 +31,9 @@ internal sealed record WindowRunOptions
     /// <summary>Buttons (by the sim's ids) the screenshot presses, one a frame from the tenth frame on, to show a window.</summary>
     public IReadOnlyList<string> Clicks { get; init; } = [];
 
+    /// <summary>Game messages without an argument that the screenshot posts, one a frame from the tenth frame on, to show what they bring.</summary>
+    public IReadOnlyList<Game.Core.Messages> Posts { get; init; } = [];
+
     /// <summary>Potions (0 or 1) the screenshot drinks, half a second apart from the tenth frame on, to show their looks.</summary>
     public IReadOnlyList<int> Drinks { get; init; } = [];
 
