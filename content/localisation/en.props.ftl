@@ -19,3 +19,4 @@ StoryNoteText =
     S. no longer sleeps. At the second bell her head leaves her shoulders and goes looking for blood, and the body waits in the chair until it comes back.
     By dawn she remembers nothing. Konrad asks why his mother will not look at him. I have told the children to lock their doors.
     I will find the cure. I will not send her away. If the village learns of it
+CaptionPumpkinCackles = a pumpkin cackles

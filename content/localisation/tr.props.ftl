@@ -19,3 +19,4 @@ StoryNoteText =
     S. artık uyumuyor. İkinci çanda başı omuzlarından ayrılıp kan aramaya gidiyor; gövdesi o dönene dek sandalyede bekliyor.
     Şafakta hiçbir şey hatırlamıyor. Konrad annesinin neden yüzüne bakmadığını soruyor. Çocuklara kapılarını kilitlemelerini söyledim.
     Tedaviyi bulacağım. Onu göndermeyeceğim. Köy bunu öğrenirse
+CaptionPumpkinCackles = bir balkabağı kahkaha atıyor

@@ -60,6 +60,7 @@ public sealed class GeneratedSoundTests
         { "fx", "frenchSong", 29f, 32f, 0.08f },
         { "fx", "printer", 5.5f, 6.5f, 0.08f },
         { "Piano", "note", 2.8f, 3.3f, 0.05f },
+        { "JackO", "cackle", 2.4f, 2.6f, 0.05f },
         { "Menu", "Menu", 59.5f, 60.5f, 0.05f },
     };
 

@@ -34,6 +34,7 @@ public static class CaptionCatalogue
         ["schoolRadiator"] = "CaptionPipesKnock",
         ["schoolLocker"] = "CaptionLockerBangs",
         ["Piano"] = "CaptionPiano",
+        ["JackO"] = "CaptionPumpkinCackles",
     };
 
     private static readonly Dictionary<(string Group, string Variation), string> ByVariation = new()

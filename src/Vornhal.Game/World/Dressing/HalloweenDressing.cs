@@ -4,13 +4,15 @@ using Vornhal.Engine.Logging;
 using Vornhal.Engine.Physics;
 using Vornhal.Engine.Rendering;
 using Vornhal.Game.Art.Pictures;
+using Vornhal.Game.Core;
 using Vornhal.Game.Levels.Building;
+using Vornhal.Game.World.Props;
 
 namespace Vornhal.Game.World.Dressing;
 
 /// <summary>
 /// Dresses a level for Halloween from its own waypoints: by every other waypoint a carved pumpkin and a lit candle
-/// against the nearest wall, and a cobweb in the ceiling corner nearest each waypoint. Everything is tagged
+/// against the nearest wall (the pumpkins cackle when tapped), and a cobweb in the ceiling corner nearest each waypoint. Everything is tagged
 /// "Halloween", so <see cref="HalloweenManager"/> decides whether it shows.
 /// </summary>
 public static class HalloweenDressing
@@ -49,8 +51,13 @@ public static class HalloweenDressing
                 var beside = foot + (Vector3.Cross(Vector3.UnitY, inward) * 0.4f);
                 if (Clear(foot, nodes) && Clear(beside, nodes))
                 {
-                    made += Prop("pumpkin", foot, inward, 0.55f, none, share, i) ? 1 : 0;
-                    made += Prop("candle", beside, inward, 1f, none, share, i) ? 1 : 0;
+                    if (Prop("pumpkin", foot, inward, 0.55f, none, share, i) is { } pumpkin)
+                    {
+                        Tappable<JackO>(pumpkin, new Vector3(0.3f, 0.26f, 0.3f));
+                        made++;
+                    }
+
+                    made += Prop("candle", beside, inward, 1f, none, share, i) is null ? 0 : 1;
                 }
             }
 
@@ -81,11 +88,11 @@ public static class HalloweenDressing
         return true;
     }
 
-    private static bool Prop(string kind, Vector3 at, Vector3 facing, float scale, Dictionary<string, string> none, MeshShare share, int seed)
+    private static GameObject? Prop(string kind, Vector3 at, Vector3 facing, float scale, Dictionary<string, string> none, MeshShare share, int seed)
     {
         if (LevelScenes.Models?.Build(kind, none, 500 + seed) is not { } model)
         {
-            return false;
+            return null;
         }
 
         var o = new GameObject("Halloween " + kind) { tag = HalloweenManager.DecorationTag };
@@ -104,7 +111,17 @@ public static class HalloweenDressing
             light.range = 3f;
         }
 
-        return true;
+        return o;
+    }
+
+    /// <summary>A carved pumpkin the player can tap: a box round it on the "Interactable" layer, and what the tap does.</summary>
+    private static void Tappable<T>(GameObject o, Vector3 size) where T : Behaviour, new()
+    {
+        o.layer = GameLayers.Interactable;
+        var box = o.AddComponent<BoxCollider>();
+        box.center = new Vector3(0f, size.Y / 2f, 0f);
+        box.size = size;
+        o.AddComponent<T>();
     }
 
     private static void Cobweb(Vector3 corner, Vector3 toward, Material web)

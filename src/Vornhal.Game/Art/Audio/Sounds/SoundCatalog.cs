@@ -40,6 +40,8 @@ public static class SoundCatalog
         list.Add(new("fx", "saw", 3010, SawSounds.Cut, 0.8f));
         list.Add(new("Halloween", "pumpkinRun", 3101, Pumpkin.Run, 0.7f, Loop: true));
         list.Add(new("Halloween", "pumpkinSit", 3102, Pumpkin.Sit, 0.6f, Loop: true));
+        list.Add(new("JackO", "cackle1", 3103, Pumpkin.Cackle, 0.7f));
+        list.Add(new("JackO", "cackle2", 3104, Pumpkin.Cackle, 0.7f));
         list.Add(new("mmm", "call1", 4001, Monster.Call));
         list.Add(new("mmm", "call2", 4002, Monster.Call));
         list.Add(new("Enemy", "shout", 4101, Monster.Shout));
