@@ -105,6 +105,7 @@ internal static class StaticFronts
         new("Vornhal.Game.Art.Audio.Sounds.CharlieVoice", Front.Fixed, "Bellow Groan"),
         new("Vornhal.Game.Art.Audio.Sounds.TuneSounds", Front.Fixed, "PianoKeys LullabyBass WaltzRoots"),
         new("Vornhal.Game.Art.Pictures.FamilyPhoto", Front.Fixed, "Scratches"),
+        new("Vornhal.Game.Levels.Bindings.PropBindings.Films", Front.Cache, "Dark Lit"), // painted once, never changed
         new("Vornhal.Game.Art.Audio.Sounds.Footsteps", Front.Fixed, "Surfaces"),
         new("Vornhal.Game.Art.Audio.Sounds.MenuMusic", Front.Fixed, "Scale"),
         new("Vornhal.Game.Art.Audio.Sounds.Monster", Front.Fixed, "Hum Scream"),

@@ -10,6 +10,7 @@ using Vornhal.Game.Core;
 using Vornhal.Game.Core.Pause;
 using Vornhal.Game.Simulation;
 using Vornhal.Game.World.Doors;
+using Vornhal.Game.World.Dressing;
 using Vornhal.Game.World.Interaction;
 using Vornhal.Game.World.Journal;
 using Vornhal.Game.World.Props;
@@ -271,6 +272,37 @@ public sealed class StoryPropTests : IDisposable
         Assert.True(Interactable.isAnyActive);
         host.StepSeconds(0.25f);
         Assert.False(Interactable.isAnyActive);
+    }
+
+    [Fact]
+    public void The_light_box_shows_its_film_lit_with_the_houses_lights_and_dark_without()
+    {
+        Load();
+        var box = GameObject.FindObjectOfType<Negatoscope>()!;
+        Assert.Same(box.lightTexture, box.negatoscope!.mainTexture);
+        BlackoutManager.Existing!.Off();
+        Assert.Same(box.darkTexture, box.negatoscope.mainTexture);
+        BlackoutManager.Existing.On();
+        Assert.Same(box.lightTexture, box.negatoscope.mainTexture);
+        // Its glass wears the film, not the glow every lit prop shares.
+        Assert.Same(box.negatoscope, box.transform.Find("panel")!.GetComponentInChildren<MeshRenderer>()!.sharedMaterial);
+    }
+
+    [Fact]
+    public void A_carved_pumpkin_cackles_when_tapped_and_not_again_for_five_seconds()
+    {
+        GameState.mode = Mode.HALLOWEEN;
+        Load();
+        var pumpkin = GameObject.FindObjectOfType<JackO>()!;
+        Assert.Equal(GameLayers.Interactable, pumpkin.gameObject.layer);
+        Tap(pumpkin);
+        Assert.Equal(1, Voices().Count(v => v.Group == "JackO"));
+        host.StepSeconds(3f);
+        Tap(pumpkin);
+        Assert.Equal(0, Voices().Count(v => v.Group == "JackO"));
+        host.StepSeconds(2.1f);
+        Tap(pumpkin);
+        Assert.Equal(1, Voices().Count(v => v.Group == "JackO"));
     }
 
     private void Load()

@@ -191,10 +191,10 @@ internal static class StoryPropModels
     {
         var m = k.M;
         k.Box(m.Metal, new Vector3(0, s.Y / 2, -(s.Z / 2) + 0.025f), new Vector3(s.X, s.Y, 0.05f), Palette.Steel);
-        k.Fixed("panel");
-        k.Box(m.Glow, new Vector3(0, s.Y / 2, -(s.Z / 2) + 0.052f), new Vector3(s.X - 0.06f, s.Y - 0.06f, 0.004f), Palette.Times(Palette.Frost, 0.55f));
+        // The glass and its film: a part of its own, so the game can light it and put it out.
+        var front = new Vector3(0, s.Y / 2, -(s.Z / 2) + 0.052f);
+        k.Part("panel", front);
+        k.Panel(m.Glow, front, s.X - 0.06f, s.Y - 0.06f, Palette.Times(Palette.Frost, 0.55f));
         k.Fixed();
-        k.Box(m.Paint, new Vector3(0, s.Y / 2, -(s.Z / 2) + 0.056f), new Vector3(s.X * 0.6f, s.Y * 0.8f, 0.002f), Palette.Times(Palette.Frost, 0.15f));
-        k.Box(m.Paint, new Vector3(0, s.Y / 2, -(s.Z / 2) + 0.058f), new Vector3(0.04f, s.Y * 0.65f, 0.002f), Palette.Times(Palette.Frost, 0.6f));
     }
 }

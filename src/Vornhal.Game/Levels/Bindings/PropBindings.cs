@@ -1,7 +1,9 @@
 using System.Numerics;
 using Vornhal.Engine.Core;
 using Vornhal.Engine.Physics;
+using Vornhal.Engine.Rendering;
 using Vornhal.Engine.Scenes;
+using Vornhal.Game.Art.Pictures;
 using Vornhal.Game.Core;
 using Vornhal.Game.Levels.Building;
 using Vornhal.Game.World.Doors;
@@ -12,8 +14,8 @@ namespace Vornhal.Game.Levels.Bindings;
 
 /// <summary>
 /// The story props on a built level: the globe, the gramophone, the music box, the printer, the candles, the
-/// piano, the telephone in its volume, the suitcase's journal entry, and in the Mansion the full-screen pictures.
-/// The parts they move are the children the models name ("globe", "teller" and "arm", "lid", "page", "flame").
+/// piano, the telephone in its volume, the light box, the suitcase's journal entry, and in the Mansion the full-screen pictures.
+/// The parts they move are the children the models name ("globe", "teller" and "arm", "lid", "page", "flame", "panel").
 /// </summary>
 internal static class PropBindings
 {
@@ -39,6 +41,7 @@ internal static class PropBindings
             o.AddComponent<Piano>();
         });
         LevelBindings.Register("phone", Phone);
+        LevelBindings.Register("lightbox", LightBox);
         LevelBindings.Register("suitcase", (o, p) =>
         {
             if (GameState.level == Level.Mansion && o.GetComponentInChildren<Suitcase>() is { } suitcase)
@@ -62,6 +65,21 @@ internal static class PropBindings
         o.AddComponent<Candle>().fire = fire;
     }
 
+    /// <summary>The light box's glass gets a material of its own, showing the chest film lit or dark with the house's lights.</summary>
+    private static void LightBox(GameObject o, LevelPlace place)
+    {
+        if (o.transform.Find("panel")?.GetComponentInChildren<MeshRenderer>() is not { } glass)
+        {
+            return;
+        }
+
+        var box = o.AddComponent<Negatoscope>();
+        box.lightTexture = Films.Lit;
+        box.darkTexture = Films.Dark;
+        box.negatoscope = new Material("Unlit") { name = "negatoscope", mainTexture = box.lightTexture };
+        glass.sharedMaterial = box.negatoscope;
+    }
+
     /// <summary>The telephone stands on the furniture at the middle of its volume; its handset is what the player taps.</summary>
     private static void Phone(GameObject volume, LevelPlace place)
     {
@@ -83,6 +101,13 @@ internal static class PropBindings
         phone.phoneCollider = box;
         phone.telephone = telephone.transform;
         telephone.AddComponent<Call>().phone = phone;
+    }
+
+    /// <summary>The two films, painted once for every light box of every level.</summary>
+    private static class Films
+    {
+        public static readonly Texture Lit = XrayFilm.Lit();
+        public static readonly Texture Dark = XrayFilm.Dark();
     }
 
     private static void Pictures(Scene scene, LevelData level)

@@ -15,7 +15,7 @@ internal static class PlaceBuilder
     private static readonly HashSet<string> Tappable = new(StringComparer.Ordinal)
     {
         "bag", "eye", "potion", "basementkey", "saw", "journal", "safefragment", "meat", "mapfragment",
-        "portrait", "sketch", "slot", "lightswitch", "lightbox", "musicbox", "globe", "printer", "gramophone", "candle",
+        "portrait", "sketch", "slot", "lightswitch", "musicbox", "globe", "printer", "gramophone", "candle",
     };
 
     /// <summary>Marks in the level that nobody sees: where monsters start and walk, where the player arrives.</summary>
