@@ -73,7 +73,7 @@ public static class FamilyPhoto
     private static float Scene(Vector2 s, float px)
     {
         // The house front: clapboards, a dark doorway in its frame, the porch roof's shadow along the top.
-        var l = 0.5f - (0.06f * (MathF.Sin(s.Y * 150f) > 0.8f ? 1f : 0f));
+        var l = 0.42f - (0.06f * (MathF.Sin(s.Y * 150f) > 0.8f ? 1f : 0f));
         l = Lay(l, 0.18f, Cover(Rect(s, 0.43f, 0.14f, 0.57f, 0.62f), px));
         l = Lay(l, 0.08f, Cover(Rect(s, 0.45f, 0.17f, 0.55f, 0.62f), px));
         l = Lay(l, 0.3f, Cover(Rect(s, 0f, 0f, 1f, 0.08f), px));
@@ -96,32 +96,56 @@ public static class FamilyPhoto
         }
 
         // The family: the doctor and Selin on the top step, Konrad and little Ada in front of them.
-        l = Figure(s, px, l, new Vector2(0.36f, 0.665f), 0.45f, 0.1f, 0.7f, dress: false);
-        l = Figure(s, px, l, new Vector2(0.6f, 0.665f), 0.41f, 0.3f, 0.7f, dress: true);
-        l = Figure(s, px, l, new Vector2(0.44f, 0.785f), 0.3f, 0.16f, 0.68f, dress: false);
-        l = Figure(s, px, l, new Vector2(0.66f, 0.785f), 0.24f, 0.78f, 0.66f, dress: true);
+        l = Figure(s, px, l, new Vector2(0.36f, 0.665f), 0.45f, 0.1f, 0.88f, dress: false, hat: true);
+        l = Figure(s, px, l, new Vector2(0.6f, 0.665f), 0.41f, 0.3f, 0.88f, dress: true);
+        l = Figure(s, px, l, new Vector2(0.44f, 0.785f), 0.3f, 0.16f, 0.85f, dress: false);
+        l = Figure(s, px, l, new Vector2(0.66f, 0.785f), 0.24f, 0.8f, 0.85f, dress: true);
         return Scratched(s, px, l);
     }
 
-    /// <summary>One person standing at <paramref name="feet"/>, <paramref name="tall"/> high: head, shoulders, and trousers or a skirt.</summary>
+    /// <summary>
+    /// One person standing at <paramref name="feet"/>, <paramref name="tall"/> high: head on a neck, sloping
+    /// shoulders, arms at the sides, and trousers with shoes or a long skirt; the doctor wears a hat.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float Figure(Vector2 s, float px, float l, Vector2 feet, float tall, float clothes, float face, bool dress)
+    private static float Figure(Vector2 s, float px, float l, Vector2 feet, float tall, float clothes, float face, bool dress, bool hat = false)
     {
-        var head = tall * 0.085f;
-        var headAt = new Vector2(feet.X, feet.Y - tall + head);
-        var shoulder = feet.Y - tall + (head * 2.2f);
-        var waist = feet.Y - (tall * 0.5f);
-        var width = tall * 0.14f;
-        var body = RoundBox(s, new Vector2(feet.X, (shoulder + waist) / 2f), new Vector2(width, (waist - shoulder) / 2f), width * 0.4f);
+        var head = tall * 0.075f;
+        var headAt = new Vector2(feet.X, feet.Y - tall + (head * 1.1f));
+        var neck = headAt.Y + head;
+        var shoulder = neck + (head * 0.5f);
+        var waist = feet.Y - (tall * (dress ? 0.52f : 0.47f));
+        var width = tall * 0.12f;
+        // A coat narrowing to the waist, its shoulders rounded; the arms hang just outside it.
+        var body = MathF.Min(
+            Triangle(s, new Vector2(feet.X - width, shoulder), new Vector2(feet.X + width, shoulder), new Vector2(feet.X, waist + (tall * 0.12f))),
+            RoundBox(s, new Vector2(feet.X, (shoulder + waist) / 2f), new Vector2(width * 0.8f, (waist - shoulder) / 2f), width * 0.35f));
+        var arms = MathF.Min(
+            Capsule(s, new Vector2(feet.X - width * 0.95f, shoulder + (head * 0.4f)), new Vector2(feet.X - width * 1.1f, waist + (tall * 0.06f)), width * 0.26f, width * 0.2f),
+            Capsule(s, new Vector2(feet.X + width * 0.95f, shoulder + (head * 0.4f)), new Vector2(feet.X + width * 1.1f, waist + (tall * 0.06f)), width * 0.26f, width * 0.2f));
         var below = dress
-            ? Triangle(s, new Vector2(feet.X, shoulder + (head * 0.5f)), new Vector2(feet.X - (width * 1.7f), feet.Y), new Vector2(feet.X + (width * 1.7f), feet.Y))
-            : MathF.Min(Rect(s, feet.X - width * 0.85f, waist, feet.X - (width * 0.1f), feet.Y), Rect(s, feet.X + (width * 0.1f), waist, feet.X + width * 0.85f, feet.Y));
+            ? Triangle(s, new Vector2(feet.X, waist - (head * 0.5f)), new Vector2(feet.X - (width * 1.6f), feet.Y), new Vector2(feet.X + (width * 1.6f), feet.Y))
+            : MathF.Min(
+                Capsule(s, new Vector2(feet.X - (width * 0.4f), waist), new Vector2(feet.X - (width * 0.45f), feet.Y - (width * 0.2f)), width * 0.34f, width * 0.28f),
+                Capsule(s, new Vector2(feet.X + (width * 0.4f), waist), new Vector2(feet.X + (width * 0.45f), feet.Y - (width * 0.2f)), width * 0.34f, width * 0.28f));
         // The light comes from the left: the right side of every figure falls into shade.
         var shade = 1f - (0.35f * Tone.Smooth(feet.X - width, feet.X + width, s.X));
+        l = Lay(l, face * shade * 0.9f, Cover(Rect(s, feet.X - (head * 0.35f), neck - (head * 0.3f), feet.X + (head * 0.35f), shoulder + (head * 0.2f)), px));
         l = Lay(l, clothes * shade, Cover(MathF.Min(body, below), px));
-        l = Lay(l, face * shade, Cover(Circle(s, headAt, head), px));
-        var hair = Circle(s, headAt - new Vector2(0f, head * 0.35f), head * 0.95f);
-        return Lay(l, 0.12f, Cover(MathF.Max(hair, s.Y - (headAt.Y - (head * 0.3f))), px) * (dress ? 1f : 0.9f));
+        l = Lay(l, clothes * shade * 0.75f, Cover(arms, px));
+        // Hands, pale at the ends of the sleeves.
+        l = Lay(l, face * shade, Cover(MathF.Min(Circle(s, new Vector2(feet.X - width * 1.12f, waist + (tall * 0.09f)), width * 0.2f), Circle(s, new Vector2(feet.X + width * 1.12f, waist + (tall * 0.09f)), width * 0.2f)), px));
+        l = Lay(l, face * shade, Cover(Ellipse(s, headAt, new Vector2(head * 0.85f, head)), px));
+        var hair = Circle(s, headAt - new Vector2(0f, head * 0.3f), head * 0.92f);
+        l = Lay(l, 0.12f, Cover(MathF.Max(hair, s.Y - (headAt.Y - (head * 0.35f))), px));
+        if (hat)
+        {
+            var crown = Rect(s, feet.X - (head * 0.8f), headAt.Y - (head * 2.1f), feet.X + (head * 0.8f), headAt.Y - (head * 0.5f));
+            var brim = Rect(s, feet.X - (head * 1.4f), headAt.Y - (head * 0.75f), feet.X + (head * 1.4f), headAt.Y - (head * 0.5f));
+            l = Lay(l, 0.07f, Cover(MathF.Min(crown, brim), px));
+        }
+
+        return l;
     }
 
     /// <summary>The mother's head, gone under hard white scratches cut into the emulsion.</summary>
@@ -158,7 +182,7 @@ public static class FamilyPhoto
     /// <summary>Pairs of end points round the mother's head, as a hand scratching back and forth would leave them.</summary>
     private static Vector2[] MakeScratches()
     {
-        var head = new Vector2(0.6f, 0.665f - 0.41f + (0.41f * 0.085f));
+        var head = new Vector2(0.6f, 0.665f - 0.41f + (0.41f * 0.075f * 1.1f));
         var ends = new List<Vector2>();
         var random = new Random(Seed);
         for (var i = 0; i < 18; i++)

@@ -48,7 +48,8 @@ public static class XrayFilm
         // The spine: a column of vertebrae.
         var vertebra = MathF.Abs(((p.Y - 0.1f) % 0.055f) - 0.0275f) < 0.022f ? 1f : 0.6f;
         bone = MathF.Max(bone, Cover(Rect(p, mid - 0.022f, 0.08f, mid + 0.022f, 0.92f), px) * vertebra);
-        // Ribs: arcs from the spine out and down on both sides.
+        // Ribs: arcs from the spine out and down on both sides, sloping further down the further out they reach.
+        var slope = new Vector2(p.X, p.Y - (0.3f * MathF.Abs(p.X - mid)));
         for (var i = 0; i < 8; i++)
         {
             var top = 0.22f + (i * 0.075f);
@@ -56,8 +57,8 @@ public static class XrayFilm
             {
                 var centre = new Vector2(mid + (side * 0.03f), top + 0.1f);
                 var radii = new Vector2(0.26f - (MathF.Abs(i - 3.5f) * 0.012f), 0.1f);
-                var ring = MathF.Abs(Ellipse(p, centre, radii)) - 0.008f;
-                var outward = side * (p.X - mid) > 0.02f && p.Y < centre.Y + 0.02f;
+                var ring = MathF.Abs(Ellipse(slope, centre, radii)) - 0.008f;
+                var outward = side * (p.X - mid) > 0.02f && slope.Y < centre.Y + 0.03f;
                 bone = MathF.Max(bone, outward ? Cover(ring, px) * 0.85f : 0f);
             }
         }
