@@ -29,6 +29,9 @@ public static class FamilyPhoto
     /// <summary>Where the caption goes: the middle of the bottom margin, as a fraction of the picture's height.</summary>
     public const float CaptionY = 0.8f;
 
+    /// <summary>The mother's head, where the scratches are.</summary>
+    private static readonly Vector2 ScratchCentre = new(0.6f, 0.665f - 0.41f + (0.41f * 0.075f * 1.1f));
+
     private static readonly Vector2[] Scratches = MakeScratches();
 
     public static Sprite Paint()
@@ -110,12 +113,18 @@ public static class FamilyPhoto
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Figure(Vector2 s, float px, float l, Vector2 feet, float tall, float clothes, float face, bool dress, bool hat = false)
     {
+        var width = tall * 0.12f;
+        // Most of the picture is nowhere near this person: skip the shapes there.
+        if (MathF.Abs(s.X - feet.X) > width * 2.2f || s.Y < feet.Y - tall - (tall * 0.1f) || s.Y > feet.Y + px)
+        {
+            return l;
+        }
+
         var head = tall * 0.075f;
         var headAt = new Vector2(feet.X, feet.Y - tall + (head * 1.1f));
         var neck = headAt.Y + head;
         var shoulder = neck + (head * 0.5f);
         var waist = feet.Y - (tall * (dress ? 0.52f : 0.47f));
-        var width = tall * 0.12f;
         // A coat narrowing to the waist, its shoulders rounded; the arms hang just outside it.
         var body = MathF.Min(
             Triangle(s, new Vector2(feet.X - width, shoulder), new Vector2(feet.X + width, shoulder), new Vector2(feet.X, waist + (tall * 0.12f))),
@@ -152,6 +161,11 @@ public static class FamilyPhoto
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float Scratched(Vector2 s, float px, float l)
     {
+        if (Vector2.DistanceSquared(s, ScratchCentre) > 0.1f * 0.1f)
+        {
+            return l;
+        }
+
         var cut = 0f;
         for (var i = 0; i + 1 < Scratches.Length; i += 2)
         {
@@ -182,7 +196,7 @@ public static class FamilyPhoto
     /// <summary>Pairs of end points round the mother's head, as a hand scratching back and forth would leave them.</summary>
     private static Vector2[] MakeScratches()
     {
-        var head = new Vector2(0.6f, 0.665f - 0.41f + (0.41f * 0.075f * 1.1f));
+        var head = ScratchCentre;
         var ends = new List<Vector2>();
         var random = new Random(Seed);
         for (var i = 0; i < 18; i++)
