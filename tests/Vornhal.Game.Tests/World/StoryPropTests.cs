@@ -131,6 +131,22 @@ public sealed class StoryPropTests : IDisposable
     }
 
     [Theory]
+    [InlineData(Level.Hospital, true)]
+    [InlineData(Level.Mansion, false)]
+    public void Only_the_Hospitals_gramophone_finds_the_staff_rooms_record(Level level, bool finds)
+    {
+        GameState.level = level;
+        var o = new GameObject("gramophone");
+        o.AddComponent<RecordPlayer>();
+        var gramophone = o.AddComponent<Gramofon>();
+        gramophone.journalEntryGramofon = JournalCatalogue.Get(JournalEntryId.HOSPITAL_RECORD_PLAYER);
+        host.Step(2);
+        Tap(gramophone);
+        Assert.Equal(finds, gramophone.journalEntryGramofon.IsUnlocked());
+        Assert.True(gramophone.turnOn);
+    }
+
+    [Theory]
     // Whether the script closes the photograph itself, and the longest it may then stay open.
     [InlineData(false, 1.6f)]
     [InlineData(true, 0.1f)]
