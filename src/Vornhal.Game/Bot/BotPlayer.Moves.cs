@@ -21,6 +21,9 @@ internal sealed partial class BotPlayer
     private const float LookAroundSeconds = 1.1f;
     private const float WatchWhileFleeing = 3f;
 
+    /// <summary>Time past the walk's own deadline allowed for aiming, tapping and waiting at the spot.</summary>
+    private const float AimingSeconds = 12f;
+
     /// <summary>Closer than this a player stops backing away and turns to run.</summary>
     private const float RunWithin = 6f;
 
@@ -153,6 +156,13 @@ internal sealed partial class BotPlayer
         {
             hands.Walk(false);
             Turn(60f * dt, 0f, dt);
+            return;
+        }
+
+        if (now > deadline + AimingSeconds)
+        {
+            // Whatever it was doing there, it has taken too long: on to something else.
+            GiveUp();
             return;
         }
 

@@ -538,7 +538,9 @@ internal sealed partial class BotPlayer
     {
         foreach (var b in blockers)
         {
-            if (b.isActiveAndEnabled && Touchable(b.gameObject) && PassesNearFlat(b.transform.position, 0.6f))
+            // The barred front stands in its doorway, whose own object sits at the middle of the opening on the floor.
+            var doorway = b.transform.Parent?.position ?? b.transform.position;
+            if (b.isActiveAndEnabled && Touchable(b.gameObject) && PassesNearFlat(doorway, 0.6f))
             {
                 return true;
             }
@@ -566,7 +568,7 @@ internal sealed partial class BotPlayer
                 a += (b - a) / length;
             }
 
-            if (MathF.Abs(point.Y - Math.Min(a.Y, b.Y)) < 2.5f
+            if (point.Y > Math.Min(a.Y, b.Y) - 1.5f && point.Y < Math.Max(a.Y, b.Y) + 1.5f
                 && DistanceToSegment(new Vector3(point.X, 0, point.Z), new Vector3(a.X, 0, a.Z), new Vector3(b.X, 0, b.Z)) < radius)
             {
                 return true;
