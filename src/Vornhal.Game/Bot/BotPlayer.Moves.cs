@@ -41,7 +41,7 @@ internal sealed partial class BotPlayer
     private float deadline;
     private float glanceUntil;
     private float unstickUntil;
-    private float unstickSide;
+    private Vector2 unstickWay;
 
     private enum Phase
     {
@@ -236,7 +236,7 @@ internal sealed partial class BotPlayer
         var way = target - feet;
         if (now < unstickUntil)
         {
-            hands.Move(new Vector2(unstickSide, 0.6f));
+            hands.Move(unstickWay);
         }
         else if (goal.Kind == BotGoalKind.Flee && now - lastSawMonster < WatchWhileFleeing && Flat(monsterAt - feet) > RunWithin)
         {
@@ -279,9 +279,11 @@ internal sealed partial class BotPlayer
         if (stalls <= 3)
         {
             hands.Press(Key.E);
-            unstickSide = random.Next(2) == 0 ? -1f : 1f;
-            unstickUntil = now + 0.6f;
-            progressAt = now + 0.6f;
+            // Wedged between furniture: a step any way but the one that failed, back included.
+            var angle = (random.Next(7) + 1) * MathF.PI / 4f;
+            unstickWay = new Vector2(MathF.Sin(angle), MathF.Cos(angle));
+            unstickUntil = now + 0.8f;
+            progressAt = now + 0.8f;
             if (stalls > 1)
             {
                 Repath();
