@@ -85,7 +85,7 @@ public sealed partial class AudioSystem
             return VoiceHandle.None;
         }
 
-        var voice = TakeVoice(g!);
+        var voice = TakeVoice(g!, variation.Loop);
         if (voice == null)
         {
             return VoiceHandle.None;
@@ -115,11 +115,16 @@ public sealed partial class AudioSystem
         return new VoiceHandle(voice.Slot, voice.Generation);
     }
 
-    /// <summary>A free slot; at the group's limit its oldest voice, with a full pool the oldest one-shot anywhere.</summary>
-    private AudioVoice? TakeVoice(SoundGroup group)
+    /// <summary>
+    /// A free slot, or a voice taken over. At the group's limit its oldest one-shot goes; a loop of the group
+    /// (a television's static, a portal's hum) is taken over only by another loop, since nothing would start it
+    /// again. With the whole pool busy the oldest one-shot anywhere goes. Null when nothing may be taken.
+    /// </summary>
+    private AudioVoice? TakeVoice(SoundGroup group, bool loop)
     {
         AudioVoice? free = null;
         AudioVoice? oldestOfGroup = null;
+        AudioVoice? oldestOneShotOfGroup = null;
         AudioVoice? oldestOneShot = null;
         var inGroup = 0;
         foreach (var v in voices)
@@ -130,6 +135,7 @@ public sealed partial class AudioSystem
                 continue;
             }
 
+            var older = oldestOneShot == null || v.StartOrder < oldestOneShot.StartOrder;
             if (v.Variation!.Group == group)
             {
                 inGroup++;
@@ -137,19 +143,31 @@ public sealed partial class AudioSystem
                 {
                     oldestOfGroup = v;
                 }
+
+                if (!v.Loop && (oldestOneShotOfGroup == null || v.StartOrder < oldestOneShotOfGroup.StartOrder))
+                {
+                    oldestOneShotOfGroup = v;
+                }
             }
 
-            if (!v.Loop && (oldestOneShot == null || v.StartOrder < oldestOneShot.StartOrder))
+            if (!v.Loop && older)
             {
                 oldestOneShot = v;
             }
         }
 
-        var steal = inGroup >= Math.Max(1, group.VoiceLimit) ? oldestOfGroup : free == null ? oldestOneShot : null;
+        var atLimit = inGroup >= Math.Max(1, group.VoiceLimit);
+        var steal = atLimit ? oldestOneShotOfGroup ?? (loop ? oldestOfGroup : null) : free == null ? oldestOneShot : null;
         if (steal != null)
         {
             Release(steal, stopBackend: true);
             return steal;
+        }
+
+        if (atLimit)
+        {
+            Log.Once(LogLevel.Warning, "audio.group.loops." + group.Name, "Audio", $"every voice of sound group '{group.Name}' is a loop; a sound was dropped");
+            return null;
         }
 
         if (free == null)

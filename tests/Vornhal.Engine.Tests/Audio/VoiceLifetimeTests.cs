@@ -60,6 +60,28 @@ public sealed class VoiceLifetimeTests
     }
 
     [Fact]
+    public void At_the_groups_limit_a_loop_gives_way_only_to_another_loop()
+    {
+        using var f = new AudioFixture();
+        f.Audio.AddVariation("fx", "hum", AudioFixture.Clip(1), loop: true);
+        f.Audio.AddVariation("fx", "eye", AudioFixture.Clip(3));
+        f.Audio.CreateGroup("fx").VoiceLimit = 2;
+        var hum = f.Audio.PlaySound("fx", "hum");
+        var first = f.Audio.PlaySound("fx", "eye");
+        var second = f.Audio.PlaySound("fx", "eye");
+
+        Assert.True(f.Audio.IsPlaying(hum) && f.Audio.IsPlaying(second), "The older one-shot goes, the loop stays.");
+        Assert.False(f.Audio.IsPlaying(first));
+
+        var otherHum = f.Audio.PlaySound("fx", "hum");
+        var dropped = f.Audio.PlaySound("fx", "eye");
+
+        Assert.True(f.Audio.IsPlaying(hum) && f.Audio.IsPlaying(otherHum), "A loop takes the one-shot's place; then the group holds only loops.");
+        Assert.False(f.Audio.IsPlaying(dropped));
+        Assert.Equal(2, f.Audio.CountPlaying("fx"));
+    }
+
+    [Fact]
     public void A_full_pool_takes_over_the_oldest_one_shot_and_never_a_loop()
     {
         using var f = new AudioFixture(voices: 3);
