@@ -36,8 +36,8 @@ public sealed class Teleport : Behaviour
         hum = AudioManager.PlaySound3DAtTransform("fx", transform, variation: "teleportLoop");
     }
 
-    // A busy moment (eight effects at once) takes the oldest voice of the group, which is this hum: start it again.
-    // Only a hum that once played is restarted, so a game without the sound does not ask for it every second.
+    // Whatever stops the hum (a stop of the group's sounds here), it starts again within a second. Only a hum that
+    // once played is restarted, so a game without the sound does not ask for it every second.
     protected override void Update()
     {
         var now = Time.time;
