@@ -42,6 +42,10 @@ internal sealed partial class BotPlayer
     private float glanceUntil;
     private float unstickUntil;
     private Vector2 unstickWay;
+    private Vector3 lastFeet;
+
+    /// <summary>Farther than a frame's walk or fall: the player was put somewhere else.</summary>
+    private const float Jumped = 2f;
 
     private enum Phase
     {
@@ -213,6 +217,15 @@ internal sealed partial class BotPlayer
     private void Walk(float now, float dt)
     {
         var feet = Feet;
+        if (Vector3.DistanceSquared(feet, lastFeet) > Jumped * Jumped)
+        {
+            // Thrown elsewhere (a portal, a revive): the way from here is another way.
+            lastFeet = feet;
+            Repath();
+            return;
+        }
+
+        lastFeet = feet;
         while (corner < corners.Count - 1 && Flat(corners[corner] - feet) < CornerReached)
         {
             corner++;
