@@ -1,5 +1,7 @@
 using System.Numerics;
 using Vornhal.Engine.Core;
+using Vornhal.Engine.Logging;
+using Vornhal.Engine.Navigation;
 using Vornhal.Engine.Physics;
 using Vornhal.Engine.Timing;
 using Vornhal.Game.Simulation;
@@ -24,6 +26,12 @@ public sealed class FirstPersonController : Behaviour, ISimBody
 
     public const float SettleSeconds = 1f;
 
+    /// <summary>
+    /// How far below the floor it last stood on the player may fall before it is put back: deeper than any
+    /// building's stairwell, so only a fall through a gap in the floor comes back.
+    /// </summary>
+    public const float FellThroughDepth = 40f;
+
     public CharacterController? characterController;
     public PlayerInput? input;
     public PlayerEventHandler? handler;
@@ -32,6 +40,7 @@ public sealed class FirstPersonController : Behaviour, ISimBody
     private float verticalSpeed;
     private float settling = SettleSeconds;
     private float lastSway;
+    private Vector3? lastGround;
 
     public float Yaw { get; private set; }
 
@@ -76,6 +85,7 @@ public sealed class FirstPersonController : Behaviour, ISimBody
     public void Teleport(Vector3 feet)
     {
         transform.position = feet;
+        lastGround = null;
         verticalSpeed = 0f;
         settling = SettleSeconds;
         HorizontalSpeed = 0f;
@@ -144,6 +154,26 @@ public sealed class FirstPersonController : Behaviour, ISimBody
 
         var moved = after - before;
         HorizontalSpeed = MathF.Sqrt((moved.X * moved.X) + (moved.Z * moved.Z)) / dt;
+        if (controller.isGrounded)
+        {
+            lastGround = after;
+        }
+        else if (lastGround is { } ground && after.Y < ground.Y - FellThroughDepth)
+        {
+            PutBack(ground, after);
+        }
+    }
+
+    /// <summary>
+    /// A player who slipped through a gap in the house would fall for ever: put them back on the walkable floor
+    /// nearest the last place they stood, so the run goes on, and say where in the log so the gap can be mended.
+    /// </summary>
+    private void PutBack(Vector3 ground, Vector3 fallen)
+    {
+        var feet = NavMesh.SamplePosition(ground, 3f, out var hit) ? hit.position : ground;
+        Log.Warning("Player", $"fell through the floor near ({ground.X:0.0}, {ground.Y:0.0}, {ground.Z:0.0}) down to {fallen.Y:0} m; put back at ({feet.X:0.0}, {feet.Y:0.0}, {feet.Z:0.0})");
+        Teleport(feet + new Vector3(0f, 0.05f, 0f));
+        Physics.Teleported(gameObject);
     }
 
     private void ApplyRotation()
