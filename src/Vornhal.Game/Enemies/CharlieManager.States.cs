@@ -69,33 +69,6 @@ public sealed partial class CharlieManager
         Enter(State.Patrolling);
     }
 
-    protected override IEnumerator Chasing()
-    {
-        var chase = Chase();
-        while (chase.MoveNext())
-        {
-            yield return chase.Current;
-        }
-
-        Enter(huntEnd switch
-        {
-            HuntEnd.Door => State.Patrolling,
-            HuntEnd.Contact => State.Attack,
-            _ => State.CheckLastKnownLocation,
-        });
-    }
-
-    protected override IEnumerator CheckLastKnownLocation()
-    {
-        var search = Search();
-        while (search.MoveNext())
-        {
-            yield return search.Current;
-        }
-
-        Enter(huntEnd == HuntEnd.Seen ? State.Chasing : State.Patrolling);
-    }
-
     protected override IEnumerator Attack()
     {
         BeginKill("Enemy", "charlieShout", KillFieldOfView);

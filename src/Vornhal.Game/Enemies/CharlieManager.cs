@@ -95,4 +95,6 @@ public sealed partial class CharlieManager : EnemyParent
     }
 
     private void Enter(State next) => state = Switched(state, next);
+
+    protected override void EnterValue(int value) => Enter((State)value);
 }

@@ -92,4 +92,6 @@ public sealed partial class DogManager : EnemyParent
     }
 
     private void Enter(State next) => state = Switched(state, next);
+
+    protected override void EnterValue(int value) => Enter((State)value);
 }

@@ -13,9 +13,15 @@ namespace Vornhal.Game.Enemies;
 /// </summary>
 public abstract partial class EnemyParent
 {
-    // One pass of the main loop, by the values the monsters' state enumerations share: Patrolling,
-    // Chasing, CheckLastKnownLocation, Attack and the Dog's Eating.
-    private static readonly int[] PassOrder = [1, 2, 5, 3, 6];
+    // The values the monsters' state enumerations share.
+    private const int PatrollingValue = 1;
+    private const int ChasingValue = 2;
+    private const int AttackValue = 3;
+    private const int CheckLastKnownLocationValue = 5;
+    private const int EatingValue = 6;
+
+    // One pass of the main loop: Patrolling, Chasing, CheckLastKnownLocation, Attack and the Dog's Eating.
+    private static readonly int[] PassOrder = [PatrollingValue, ChasingValue, CheckLastKnownLocationValue, AttackValue, EatingValue];
 
     /// <summary>The running state routine, so a revive can stop it.</summary>
     protected Coroutine? stateRoutine;
@@ -23,12 +29,40 @@ public abstract partial class EnemyParent
     /// <summary>The monster's present state, as its enumeration's value.</summary>
     protected abstract int StateValue { get; }
 
+    /// <summary>Moves to the state of this shared value (each monster's enumeration holds the same values).</summary>
+    protected abstract void EnterValue(int state);
+
     /// <summary>The routines of the states; a state a monster does not have only waits.</summary>
     protected virtual IEnumerator? Patrolling() => null;
 
-    protected virtual IEnumerator? Chasing() => null;
+    /// <summary>The chase by sight, then: a door sends the monster back to its patrol, contact to the kill, a lost sight to the search.</summary>
+    protected virtual IEnumerator? Chasing()
+    {
+        var chase = Chase();
+        while (chase.MoveNext())
+        {
+            yield return chase.Current;
+        }
 
-    protected virtual IEnumerator? CheckLastKnownLocation() => null;
+        EnterValue(huntEnd switch
+        {
+            HuntEnd.Door => PatrollingValue,
+            HuntEnd.Contact => AttackValue,
+            _ => CheckLastKnownLocationValue,
+        });
+    }
+
+    /// <summary>The search where the player was last seen, then the chase again if they are seen, else the patrol.</summary>
+    protected virtual IEnumerator? CheckLastKnownLocation()
+    {
+        var search = Search();
+        while (search.MoveNext())
+        {
+            yield return search.Current;
+        }
+
+        EnterValue(huntEnd == HuntEnd.Seen ? ChasingValue : PatrollingValue);
+    }
 
     protected virtual IEnumerator? Attack() => null;
 
@@ -57,11 +91,11 @@ public abstract partial class EnemyParent
 
     private IEnumerator? StateRoutine(int state) => state switch
     {
-        1 => Patrolling(),
-        2 => Chasing(),
-        5 => CheckLastKnownLocation(),
-        3 => Attack(),
-        6 => Eating(),
+        PatrollingValue => Patrolling(),
+        ChasingValue => Chasing(),
+        CheckLastKnownLocationValue => CheckLastKnownLocation(),
+        AttackValue => Attack(),
+        EatingValue => Eating(),
         _ => null,
     };
 

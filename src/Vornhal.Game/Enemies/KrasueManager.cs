@@ -57,4 +57,6 @@ public sealed partial class KrasueManager : EnemyParent
     }
 
     private void Enter(State next) => state = Switched(state, next);
+
+    protected override void EnterValue(int value) => Enter((State)value);
 }

@@ -161,6 +161,10 @@ public sealed class EnemyRegistrationTests : IDisposable
 
         protected override int StateValue => 0;
 
+        protected override void EnterValue(int state)
+        {
+        }
+
         protected override void SetInitialState() => Activations++;
 
         protected override IEnumerator MainLoop()
